@@ -30,6 +30,7 @@ public sealed class World : IDisposable
     public InputState Input { get; } = new();
     public Stage Stage { get; } = new();
     public Display Display { get; } = new();
+    public AudioMixer Audio { get; } = new();
 
     public bool HasFocus { get; private set; } = true;
 
@@ -83,6 +84,7 @@ public sealed class World : IDisposable
             pauseReasons.Add(reason);
         else
             pauseReasons.Remove(reason);
+        Audio.IsPaused = IsPaused;
         if (IsPaused != wasPaused)
             Broadcast(component => component.OnApplicationPause(paused));
     }

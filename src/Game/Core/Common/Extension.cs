@@ -23,4 +23,12 @@ public static class Extension
 
     public static Vector3 With(this Vector3 v, float? x = null, float? y = null, float? z = null) =>
         new(x ?? v.X, y ?? v.Y, z ?? v.Z);
+
+    /// <summary>Plays the source's clip at the pitch that makes it last <paramref name="duration"/> seconds.</summary>
+    public static void Play(this AudioSource src, float duration)
+    {
+        var clip = src.Clip ?? throw new InvalidOperationException($"{src.Node} has no clip to play.");
+        src.Pitch = clip.Length / duration;
+        src.Play();
+    }
 }

@@ -1,0 +1,30 @@
+using Platform;
+using Platform.Device;
+
+namespace Game.Core.Audio;
+
+/// <summary>Passes on at most one haptic per interval of game time, when the player has vibration on.</summary>
+public sealed class HapticManager : Singleton<HapticManager>
+{
+    public float minInterval = 0.5f;
+    public bool debug;
+
+    private bool allow;
+
+    public void PlayHaptic(HapticType type)
+    {
+        if (!allow)
+            return;
+        PlatformServices.Current.Haptics.Play(type);
+        _ = WaitRevive();
+    }
+
+    protected override void Start() => allow = true;
+
+    private async FrameTask WaitRevive()
+    {
+        allow = false;
+        await Delay(minInterval);
+        allow = true;
+    }
+}
