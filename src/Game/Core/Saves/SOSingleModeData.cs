@@ -1,0 +1,8 @@
+namespace Game.Core.Saves;
+
+public sealed class SingleModeData
+{
+    public Dictionary<int, int> dictMinigames = [];
+}
+
+public sealed class SOSingleModeData : SOSaveDataGeneric<SingleModeData>;
