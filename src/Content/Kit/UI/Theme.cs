@@ -1,0 +1,18 @@
+namespace Content.Kit.UI;
+
+/// <summary>The colours of the interface: lacquered toys and paper, outlined in plum ink.</summary>
+public static class Theme
+{
+    public static Color Ink => Color.Hex(0x3A1B3D);
+    public static Color SoftInk => Color.Hex(0x7C4F4A);
+    public static Color Paper => Color.Hex(0xFFF6E0);
+    public static Color DarkPaper => Color.Hex(0xF3DBAE);
+    public static Color Wood => Color.Hex(0xC9793C);
+    public static Color Highlight => Color.Hex(0xFFD84A);
+
+    /// <summary>Laid over the scene behind a card.</summary>
+    public static Color Dim => Color.Hex(0x1E0F2E).WithAlpha(0.7f);
+
+    /// <summary>Backs text that stands over the scene.</summary>
+    public static Color Smoke => Color.Hex(0x2A1436).WithAlpha(0.74f);
+}
