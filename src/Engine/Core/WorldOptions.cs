@@ -8,6 +8,9 @@ public sealed record WorldOptions
     public required TimeProvider WallClock { get; init; }
     public IReadOnlyList<ILogSink> LogSinks { get; init; } = [];
 
+    /// <summary>A window asks the operating system; a run that must repeat is always online.</summary>
+    public Func<bool> IsNetworkAvailable { get; init; } = () => true;
+
     /// <summary>The scenes of the game; a scene's position is its build index.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 }

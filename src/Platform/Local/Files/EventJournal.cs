@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Platform.Local;
+namespace Platform.Local.Files;
 
 /// <summary>
 /// What would have left the device, as one JSON object a line. A full file becomes the one older file, so the two
