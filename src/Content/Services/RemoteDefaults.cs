@@ -59,14 +59,34 @@ public static class RemoteDefaults
         );
 
     private static RemoteVariableInfo Switch(EnumRemoteVariable name, bool value) =>
-        new() { Name = name.ToString(), TypeVariable = EnumVariable.BooleanValue, DefaultValueBoolean = value };
+        new()
+        {
+            Name = name.ToString(),
+            TypeVariable = EnumVariable.BooleanValue,
+            DefaultValueBoolean = value,
+        };
 
     private static RemoteVariableInfo Whole(EnumRemoteVariable name, long value) =>
-        new() { Name = name.ToString(), TypeVariable = EnumVariable.LongValue, DefaultValueLong = value };
+        new()
+        {
+            Name = name.ToString(),
+            TypeVariable = EnumVariable.LongValue,
+            DefaultValueLong = value,
+        };
 
     private static RemoteVariableInfo Number(EnumRemoteVariable name, double value) =>
-        new() { Name = name.ToString(), TypeVariable = EnumVariable.DoubleValue, DefaultValueDouble = value };
+        new()
+        {
+            Name = name.ToString(),
+            TypeVariable = EnumVariable.DoubleValue,
+            DefaultValueDouble = value,
+        };
 
     private static RemoteVariableInfo Text(EnumRemoteVariable name, string value) =>
-        new() { Name = name.ToString(), TypeVariable = EnumVariable.StringValue, DefaultValueString = value };
+        new()
+        {
+            Name = name.ToString(),
+            TypeVariable = EnumVariable.StringValue,
+            DefaultValueString = value,
+        };
 }

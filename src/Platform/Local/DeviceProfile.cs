@@ -45,8 +45,11 @@ public sealed record DeviceProfile
     public ServiceSettings Settings { get; init; } = new();
 
     public static DeviceProfile Read(string folder) =>
-        HandWrittenFile.Read(Path.Combine(folder, FileName), text => JsonSerializer.Deserialize<DeviceProfile>(text, format), out _)
-        ?? new DeviceProfile();
+        HandWrittenFile.Read(
+            Path.Combine(folder, FileName),
+            text => JsonSerializer.Deserialize<DeviceProfile>(text, format),
+            out _
+        ) ?? new DeviceProfile();
 }
 
 /// <summary>The accounts of a build. Not a record, so that printing a profile can't reveal the key.</summary>

@@ -15,7 +15,9 @@ internal sealed class LocalMeasurement(LocalPlatform platform, ServiceLoop loop,
     public bool IsInitialized { get; private set; }
 
     public void CheckDependencies(Action<DependencyStatus> onDone) =>
-        loop.Later(() => onDone(platform.Profile.BackendAvailable ? DependencyStatus.Available : DependencyStatus.Unavailable));
+        loop.Later(() =>
+            onDone(platform.Profile.BackendAvailable ? DependencyStatus.Available : DependencyStatus.Unavailable)
+        );
 
     public void CreateDefaultApp() => journal.Record("analytics", "start");
 

@@ -60,7 +60,10 @@ internal sealed class LocalNotifications(string folder, ServiceLoop loop) : INot
         isDirty = false;
         try
         {
-            SafeFile.Write(Path.Combine(folder, FileName), JsonSerializer.Serialize(new { channels, scheduled }, format));
+            SafeFile.WriteAllText(
+                Path.Combine(folder, FileName),
+                JsonSerializer.Serialize(new { channels, scheduled }, format)
+            );
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

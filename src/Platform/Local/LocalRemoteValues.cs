@@ -28,7 +28,10 @@ internal sealed class LocalRemoteValues(string folder, ServiceLoop loop) : IRemo
         {
             fetched = HandWrittenFile.Read(Path.Combine(folder, FileName), Parse, out bool isDamaged) ?? [];
             LastFetch = isDamaged
-                ? LastFetch with { Status = FetchStatus.Failure }
+                ? LastFetch with
+                {
+                    Status = FetchStatus.Failure,
+                }
                 : new FetchInfo(FetchStatus.Success, Time.LocalNow);
             onDone(FetchOutcome.Completed);
         });

@@ -61,7 +61,8 @@ public sealed class RemoteVariableInfo
     {
         object? typed = (TypeVariable, fetched) switch
         {
-            (EnumVariable.BooleanValue, bool) or (EnumVariable.LongValue, long) or (EnumVariable.StringValue, string) => fetched,
+            (EnumVariable.BooleanValue, bool) or (EnumVariable.LongValue, long) or (EnumVariable.StringValue, string) =>
+                fetched,
             (EnumVariable.DoubleValue, double number) when double.IsFinite(number) => number,
             (EnumVariable.DoubleValue, long whole) => (double)whole,
             _ => null,

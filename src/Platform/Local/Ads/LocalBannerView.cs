@@ -29,8 +29,16 @@ internal sealed class LocalBannerView : IBannerView
     public event Action? Clicked;
 
     // A click on a house ad opens nothing, so these two are never raised.
-    public event Action? ContentOpened { add { } remove { } }
-    public event Action? ContentClosed { add { } remove { } }
+    public event Action? ContentOpened
+    {
+        add { }
+        remove { }
+    }
+    public event Action? ContentClosed
+    {
+        add { }
+        remove { }
+    }
 
     public AdResponse? Response => slot.IsLoaded ? HouseAds.Response : null;
     public bool IsCollapsible { get; private set; }

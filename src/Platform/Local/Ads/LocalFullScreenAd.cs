@@ -2,7 +2,8 @@ using Platform.Ads;
 
 namespace Platform.Local.Ads;
 
-internal sealed class LocalFullScreenAd(FullScreenFormat format, LocalPlatform platform, ServiceLoop loop) : IFullScreenAd
+internal sealed class LocalFullScreenAd(FullScreenFormat format, LocalPlatform platform, ServiceLoop loop)
+    : IFullScreenAd
 {
     public event Action<AdValue>? Paid;
     public event Action? ImpressionRecorded;

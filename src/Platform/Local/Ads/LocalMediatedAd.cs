@@ -2,8 +2,12 @@ using Platform.Ads;
 
 namespace Platform.Local.Ads;
 
-internal sealed class LocalMediatedAd(FullScreenFormat format, LocalPlatform platform, ServiceLoop loop, Action<string> pay)
-    : IMediatedFullScreenAd
+internal sealed class LocalMediatedAd(
+    FullScreenFormat format,
+    LocalPlatform platform,
+    ServiceLoop loop,
+    Action<string> pay
+) : IMediatedFullScreenAd
 {
     private bool isLoading;
     private bool isLoaded;

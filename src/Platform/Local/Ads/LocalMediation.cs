@@ -40,5 +40,6 @@ internal sealed class LocalMediation : IMediationNetwork
         );
 
     private Action<string> Payer(string format) =>
-        unitId => RevenuePaid?.Invoke(new MediatedImpression(HouseAds.Source, unitId, format, Placement: "", Revenue: 0));
+        unitId =>
+            RevenuePaid?.Invoke(new MediatedImpression(HouseAds.Source, unitId, format, Placement: "", Revenue: 0));
 }

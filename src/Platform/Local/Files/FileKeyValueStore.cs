@@ -13,7 +13,7 @@ internal sealed class FileKeyValueStore : IKeyValueStore
     private readonly ServiceLoop loop;
     private readonly Dictionary<string, JsonElement> values = [];
     private bool isDirty;
-    private bool isFileDamaged;
+    private bool isCopyKept;
 
     public FileKeyValueStore(string path, ServiceLoop loop)
     {
@@ -69,10 +69,7 @@ internal sealed class FileKeyValueStore : IKeyValueStore
         isDirty = false;
         try
         {
-            if (isFileDamaged && File.Exists(path))
-                SafeFile.SetAside(path);
-            isFileDamaged = false;
-            SafeFile.Write(path, Serialize());
+            SafeFile.WriteAllText(path, Serialize());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -90,7 +87,9 @@ internal sealed class FileKeyValueStore : IKeyValueStore
     private void ReportDamage(string fault)
     {
         Log.Error($"{Path.GetFileName(path)} is damaged: {fault}");
-        isFileDamaged = true;
+        if (!isCopyKept)
+            SafeFile.CopyAside(path);
+        isCopyKept = true;
         MarkDirty();
     }
 
