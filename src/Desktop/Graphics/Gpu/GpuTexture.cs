@@ -1,0 +1,84 @@
+using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
+
+namespace Desktop.Graphics.Gpu;
+
+/// <summary>A texture in the device's memory.</summary>
+internal sealed class GpuTexture : IDisposable
+{
+    /// <summary>Leans towards the larger mipmap, which keeps text and icons crisp.</summary>
+    private const float SharpeningBias = -0.5f;
+
+    private const float Anisotropy = 8;
+
+    private readonly Device device;
+    private readonly uint handle;
+    private readonly int width;
+    private readonly int height;
+    private uint framebuffer;
+
+    public GpuTexture(Device device, Texture texture)
+    {
+        (this.device, width, height) = (device, texture.Width, texture.Height);
+        handle = device.Create(ObjectIdentifier.Texture);
+        Bind();
+        var wrap = texture is PaintedTexture { Repeats: true } ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        device.SetTexture(TextureParameterName.TextureWrapS, wrap);
+        device.SetTexture(TextureParameterName.TextureWrapT, wrap);
+        device.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        device.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias);
+        if (device.FiltersAnisotropically)
+            device.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        Store(new byte[width * height * 4]);
+    }
+
+    /// <summary>The version of its source that it shows; none until it has been filled.</summary>
+    public int? Version { get; set; }
+
+    /// <summary>For drawing into the texture.</summary>
+    public uint Framebuffer => framebuffer != 0 ? framebuffer : framebuffer = Attach();
+
+    public void Bind() => device.Gl.BindTexture(TextureTarget.Texture2D, handle);
+
+    public void Upload(ReadOnlySpan<byte> topRowFirst)
+    {
+        Bind();
+        Store(Pixels.Flipped(topRowFirst, width, height));
+        BuildMipmaps();
+    }
+
+    public void BuildMipmaps()
+    {
+        Bind();
+        device.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        device.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+    }
+
+    public void Dispose()
+    {
+        device.Delete(ObjectIdentifier.Texture, handle);
+        if (framebuffer != 0)
+            device.Delete(ObjectIdentifier.Framebuffer, framebuffer);
+    }
+
+    private void Store(ReadOnlySpan<byte> pixels) =>
+        device.Gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            pixels
+        );
+
+    private uint Attach()
+    {
+        uint created = device.Create(ObjectIdentifier.Framebuffer);
+        device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, created);
+        device.Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, handle, 0);
+        return created;
+    }
+}

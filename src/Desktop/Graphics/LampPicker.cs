@@ -1,0 +1,46 @@
+using Desktop.Graphics.Gpu;
+
+namespace Desktop.Graphics;
+
+/// <summary>Chooses the point lights that a view can afford.</summary>
+internal sealed class LampPicker
+{
+    public const int Most = 8;
+    private const int Few = 3;
+    private const float Strength = 1.8f;
+
+    /// <summary>A lamp dims over these metres before a nearer one takes its place, so that none pops.</summary>
+    private const float Handover = 3;
+
+    private readonly List<(float Distance, Light Light)> seen = [];
+
+    /// <returns>The shader variant with room for the lamps chosen.</returns>
+    public ShaderFeatures Pick(List<Light> lights, Layers layers, ref ViewUniforms view)
+    {
+        var frustum = new Frustum(view.ToClip);
+        foreach (var light in lights)
+        {
+            var reach = new Box(light.Node.Position, new Vector3(light.Range));
+            if (light is { Intensity: > 0, Range: > 0 } && (light.Node.Layer & layers) != 0 && frustum.Touches(reach))
+                seen.Add((Vector3.Distance(reach.Centre, view.Eye), light));
+        }
+        seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+
+        int count = Math.Min(seen.Count, Most);
+        float cutoff = seen.Count > Most ? seen[Most].Distance : float.MaxValue;
+        for (int i = 0; i < count; i++)
+        {
+            var (distance, light) = seen[i];
+            float brightness = light.Intensity * Strength * Mathf.Clamp01((cutoff - distance) / Handover);
+            view.LampPlaces[i] = new Vector4(light.Node.Position, 1 / (light.Range * light.Range));
+            view.LampColors[i] = new Vector4(ViewUniforms.Energy(light.Color) * brightness, 0);
+        }
+        seen.Clear();
+        return count switch
+        {
+            0 => ShaderFeatures.None,
+            <= Few => ShaderFeatures.FewLamps,
+            _ => ShaderFeatures.ManyLamps,
+        };
+    }
+}

@@ -1,0 +1,169 @@
+using Desktop.Graphics.Gpu;
+using Silk.NET.OpenGL;
+using Texture = Engine.Rendering.Texture;
+
+namespace Desktop.Graphics;
+
+/// <summary>Draws a world's stage: the cameras with targets, the main camera, and the overlays over it.</summary>
+internal sealed class Renderer
+{
+    private const uint Screen = 0;
+    private const int PhotoSupersampling = 2;
+
+    // How many frames a thing is kept unused. Textures stay longest, as painting one again takes time.
+    private const int MeshIdleFrames = 600;
+    private const int TextureIdleFrames = 3600;
+    private const int SurfaceIdleFrames = 3;
+
+    private readonly Device device;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly GpuCache<SurfaceFormat, Surface> surfaces;
+    private readonly ViewRenderer views;
+    private readonly QuadBatch quads = new();
+
+    public Renderer(Device device)
+    {
+        this.device = device;
+        meshes = new(mesh => new GpuMesh(device, mesh), MeshIdleFrames);
+        textures = new(texture => new GpuTexture(device, texture), TextureIdleFrames);
+        surfaces = new(format => new Surface(device, format), SurfaceIdleFrames);
+        views = new ViewRenderer(device, meshes, textures);
+    }
+
+    public void Draw(World world, int width, int height)
+    {
+        device.ResetCounts();
+        meshes.BeginFrame();
+        textures.BeginFrame();
+        surfaces.BeginFrame();
+
+        foreach (var renderer in world.Stage.Meshes)
+            Prepare(renderer.Material.Texture);
+        foreach (var camera in world.Stage.Cameras)
+        {
+            if (camera.Target is { } target)
+                DrawCamera(world, camera, textures[target].Framebuffer, target.Width, target.Height);
+        }
+        if (Camera.Main is { } main)
+            DrawCamera(world, main, Screen, width, height);
+        else
+            ClearScreen();
+        DrawOverlays(world, width, height);
+    }
+
+    /// <summary>The screen as just drawn: bytes R, G, B, A, top row first.</summary>
+    public byte[] ReadScreen(int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        device.Gl.ReadPixels(
+            0,
+            0,
+            (uint)width,
+            (uint)height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels.AsSpan()
+        );
+        return Pixels.Flipped(pixels, width, height);
+    }
+
+    public void FreeUnused()
+    {
+        meshes.Trim();
+        textures.Trim();
+        surfaces.Trim();
+    }
+
+    private void DrawCamera(World world, Camera camera, uint framebuffer, int width, int height)
+    {
+        quads.Clear();
+        foreach (var renderer in world.Stage.Quads)
+        {
+            if ((renderer.Node.Layer & camera.Sees) == 0)
+                continue;
+            try
+            {
+                renderer.Draw(quads, camera);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        PrepareQuads();
+        var surface = surfaces[new(width, height, device.Samples)];
+        views.Draw(world, camera, quads, surface);
+        surface.CopyTo(framebuffer, width, height);
+    }
+
+    private void ClearScreen()
+    {
+        device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Screen);
+        device.Gl.ClearBuffer(BufferKind.Color, 0, [0f, 0, 0, 1]);
+    }
+
+    private void DrawOverlays(World world, int width, int height)
+    {
+        quads.Clear();
+        foreach (var overlay in world.Stage.Overlays)
+        {
+            try
+            {
+                quads.Clip = null;
+                overlay.Draw(quads);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+        PrepareQuads();
+        device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Screen);
+        views.DrawOverlay(quads, width, height);
+    }
+
+    private void PrepareQuads()
+    {
+        foreach (var run in quads.Runs)
+            Prepare(run.Texture);
+    }
+
+    /// <summary>Paints or photographs a texture that needs it. This draws, so it can't wait until a pass is under way.</summary>
+    private void Prepare(Texture? texture)
+    {
+        if (texture is null)
+            return;
+        var stored = textures[texture];
+        int version = texture is PaintedTexture source ? source.Version : 0;
+        if (stored.Version == version)
+            return;
+        stored.Version = version;
+        try
+        {
+            if (texture is PaintedTexture painted)
+                stored.Upload(painted.Paint());
+            else if (texture is Photo photo)
+                Take(photo, stored);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private void Take(Photo photo, GpuTexture stored)
+    {
+        var set = photo.Arrange();
+        foreach (var model in set.Models)
+            Prepare(model.Material.Texture);
+
+        var large = new SurfaceFormat(photo.Width * PhotoSupersampling, photo.Height * PhotoSupersampling, 0);
+        var drawn = surfaces[large with { Samples = device.Samples }];
+        views.Draw(set, (float)photo.Width / photo.Height, drawn);
+        if (device.Samples > 0)
+            drawn.CopyTo(surfaces[large].Framebuffer, large.Width, large.Height);
+        surfaces[large].CopyTo(stored.Framebuffer, photo.Width, photo.Height);
+        stored.BuildMipmaps();
+    }
+}
