@@ -28,6 +28,7 @@ public sealed class World : IDisposable
     public SceneManager Scenes { get; }
     public Clock Clock { get; } = new();
     public InputState Input { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public Stage Stage { get; } = new();
     public Display Display { get; } = new();
     public AudioMixer Audio { get; } = new();
@@ -54,7 +55,9 @@ public sealed class World : IDisposable
         while (Clock.TakeFixedStep())
         {
             Hooks.FixedUpdate();
+            Physics.Step();
         }
+        Physics.Interpolate(Clock.Interpolation);
 
         Hooks.Start();
         Hooks.Update();
@@ -97,6 +100,7 @@ public sealed class World : IDisposable
         if (current != this)
             return;
         Scenes.DestroyAll();
+        Physics.Solver.Dispose();
         current = null;
     }
 
