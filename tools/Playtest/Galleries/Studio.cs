@@ -94,6 +94,7 @@ public sealed class Studio : IDisposable
     {
         var milliseconds = new double[frames];
         window.Draw(World);
+        var processor = Environment.CpuUsage.TotalTime;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < frames; i++)
         {
@@ -102,9 +103,11 @@ public sealed class Studio : IDisposable
             milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        processor = Environment.CpuUsage.TotalTime - processor;
         Array.Sort(milliseconds);
         Console.WriteLine(
-            $"{name}: median {milliseconds[frames / 2]:F1} ms, best {milliseconds[0]:F1} ms, {allocated / frames} bytes a frame"
+            $"{name}: median {milliseconds[frames / 2]:F1} ms, best {milliseconds[0]:F1} ms, "
+                + $"{processor.TotalMilliseconds / frames:F0} ms over all cores, {allocated / frames} bytes a frame"
         );
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Engine.Storage;
 
 namespace Platform.Local.Files;
 
@@ -11,8 +12,7 @@ public sealed class EventJournal(string folder, long maxBytes = 1 << 20)
     public const string FileName = "events.jsonl";
     public const string OlderFileName = "events.old.jsonl";
 
-    private readonly string path = Path.Combine(folder, FileName);
-    private bool isFailing;
+    private readonly CappedFile file = new(Path.Combine(folder, FileName), maxBytes);
 
     public void Record(string service, string name, JsonObject? values = null)
     {
@@ -24,24 +24,6 @@ public sealed class EventJournal(string folder, long maxBytes = 1 << 20)
         };
         if (values is { Count: > 0 })
             entry["values"] = values;
-        Append(entry.ToJsonString() + "\n");
-    }
-
-    private void Append(string line)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > maxBytes)
-                File.Move(path, Path.Combine(folder, OlderFileName), overwrite: true);
-            File.AppendAllText(path, line);
-            isFailing = false;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            if (!isFailing)
-                Log.Error($"Can't write {FileName}: {exception.Message}");
-            isFailing = true;
-        }
+        file.AppendLine(entry.ToJsonString());
     }
 }

@@ -1,0 +1,49 @@
+using Desktop.Windowing;
+using Platform.Local;
+using SDL;
+
+namespace Desktop;
+
+/// <summary>Runs the game in a window, on the real clock, until it is told to quit.</summary>
+internal static class DesktopHost
+{
+    private const int TopFrameRate = 60;
+
+    /// <summary>Nothing is drawn then; the loop only has to notice being restored or told to quit.</summary>
+    private const int MinimizedFrameRate = 10;
+
+    public static void Run(string dataFolder)
+    {
+        using var signals = new QuitSignals();
+        using var window = new GameWindow();
+        using var world = new World(Options(dataFolder));
+        Log.Info($"Drawing with {window.DeviceName}. Data is kept in {dataFolder}.");
+        window.Measure(world);
+
+        var pacer = new FramePacer(TimeProvider.System, span => SDL3.SDL_DelayNS((ulong)span.TotalNanoseconds));
+        while (!window.IsCloseRequested && !signals.HasArrived)
+        {
+            float seconds = pacer.WaitForFrame(window.IsMinimized ? MinimizedFrameRate : FrameRate(world.Display));
+            window.Pump(world);
+            world.Step(seconds);
+            if (!window.IsMinimized)
+                window.Draw(world);
+        }
+
+        world.Quit();
+        Log.Info("Quit in order.");
+    }
+
+    private static int FrameRate(Display display) =>
+        display.TargetFrameRate is > 0 and < TopFrameRate ? display.TargetFrameRate : TopFrameRate;
+
+    private static WorldOptions Options(string dataFolder) =>
+        new()
+        {
+            Seed = Random.Shared.Next(),
+            DataFolder = dataFolder,
+            WallClock = TimeProvider.System,
+            LogSinks = [new ConsoleLog(), new FileLog(dataFolder, TimeProvider.System)],
+            IsNetworkAvailable = new SystemNetwork().IsAvailable,
+        };
+}

@@ -1,0 +1,46 @@
+using Desktop;
+
+namespace Game.Tests.Hosting;
+
+public class DesktopTests
+{
+    [Theory]
+    [InlineData("--data-dir")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "--help")]
+    [InlineData("--help", "--fast")]
+    public void A_mistaken_command_line_is_refused(params string[] args) =>
+        Assert.False(CommandLine.TryParse(args, out _, out _));
+
+    [Fact]
+    public void A_relative_data_folder_is_fixed_at_the_start()
+    {
+        Assert.True(CommandLine.TryParse(["--data-dir", "saves"], out var parsed, out _));
+        Assert.Equal(Path.Combine(Environment.CurrentDirectory, "saves"), parsed.DataFolder);
+    }
+
+    [Fact]
+    public void The_pacer_keeps_its_rate_despite_oversleeping_and_does_not_race_after_a_stall()
+    {
+        var clock = new SteppedClock();
+        var pacer = new FramePacer(clock, span => clock.Elapsed += span + TimeSpan.FromMilliseconds(2));
+        for (int i = 0; i < 60; i++)
+        {
+            clock.Elapsed += TimeSpan.FromMilliseconds(5);
+            pacer.WaitForFrame(60);
+        }
+        Assert.InRange(clock.Elapsed.TotalSeconds, 1, 1.003);
+
+        clock.Elapsed += TimeSpan.FromSeconds(3);
+        Assert.Equal(3, pacer.WaitForFrame(60), 0.001);
+        Assert.InRange(pacer.WaitForFrame(60), 0.016, 0.019);
+    }
+
+    private sealed class SteppedClock : TimeProvider
+    {
+        public TimeSpan Elapsed { get; set; }
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => Elapsed.Ticks;
+    }
+}
