@@ -1,0 +1,114 @@
+namespace Engine.UI;
+
+/// <summary>Text in its node's rectangle. Lengths are in canvas units. Nothing is measured until it is drawn.</summary>
+public sealed class Label : Graphic
+{
+    /// <summary>The em in pixels of text in the world, whose size on the screen changes all the time.</summary>
+    private const int WorldGlyphSize = 64;
+
+    /// <summary>A pop-in's overshoot stretches the glyphs this far rather than have larger ones painted.</summary>
+    private const float ToleratedStretch = 1.2f;
+
+    private readonly TextLayout layout = new();
+
+    public string Text { get; set; } = "";
+    public float FontSize { get; set; } = 28;
+    public Typeface Typeface { get; set; } = Typeface.Bold;
+
+    /// <summary>An <see cref="Anchor"/>.</summary>
+    public Vector2 Alignment { get; set; } = Anchor.Center;
+
+    public bool Wraps { get; set; }
+    public bool ShrinksToFit { get; set; }
+
+    /// <summary>Whether colour tags are obeyed.</summary>
+    public bool IsRich { get; set; } = true;
+
+    public float OutlineWidth { get; set; }
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Zero casts no shadow.</summary>
+    public Vector2 ShadowOffset { get; set; }
+
+    public Color ShadowColor { get; set; } = Color.Black.WithAlpha(0.35f);
+
+    /// <summary>The size of the text as it is laid out now.</summary>
+    public Vector2 MeasureText()
+    {
+        LayOut(Node.LayoutSize);
+        return layout.Size;
+    }
+
+    protected internal override void Draw(in Surface surface, in Placement placement)
+    {
+        if (Text.Length == 0)
+            return;
+        LayOut(placement.Rect.Size);
+        int pixels = surface.IsScreen ? ScreenGlyphSize(placement) : WorldGlyphSize;
+        float spread = MathF.Round(OutlineWidth / FontSize * pixels * 4) / 4;
+        var plain = new GlyphKey(Typeface, default, pixels, Spread: 0);
+        var grown = plain with { Spread = spread };
+
+        if (ShadowOffset != Vector2.Zero)
+            DrawLayer(surface, placement, grown, ShadowColor, ShadowOffset);
+        if (spread > 0)
+            DrawLayer(surface, placement, grown, OutlineColor);
+        DrawLayer(surface, placement, plain, flatColor: null);
+    }
+
+    private void LayOut(Vector2 room)
+    {
+        // A rectangle that only moves must not count as changed because its size rounds differently.
+        room = Vector2.Round(room);
+        layout.Update(new TextRequest(Text, IsRich, Typeface, FontSize, room, Wraps, ShrinksToFit));
+    }
+
+    /// <summary>Painted for the label at rest, or a power of two above, so that a scale tween needs few new glyphs.</summary>
+    private int ScreenGlyphSize(in Placement placement)
+    {
+        float scale = Canvas.ScaleFactor;
+        float stretch = placement.ToSurface.Y.Length() / scale;
+        if (stretch > ToleratedStretch)
+            scale *= MathF.Pow(2, MathF.Ceiling(MathF.Log2(stretch / ToleratedStretch)));
+        return (int)Math.Clamp(MathF.Round(layout.FontSize * scale), 1, GlyphAtlas.LargestSize);
+    }
+
+    private void DrawLayer(in Surface surface, in Placement placement, GlyphKey style, Color? flatColor, Vector2 offset = default)
+    {
+        var atlas = World.Current.UI.Glyphs;
+        float em = layout.FontSize;
+        for (int row = 0; row < layout.Lines.Count; row++)
+        {
+            var line = layout.Lines[row];
+            var pen = LineStart(placement.Rect, row) + offset;
+            if (surface.IsScreen)
+                pen.Y = SnapToPixelRow(pen.Y, placement.ToSurface);
+            for (int i = line.Start; i < line.End; pen.X += layout.Advance(i++) * em)
+            {
+                var letter = layout.Letters[i];
+                if (char.IsWhiteSpace(letter.Character))
+                    continue;
+                var glyph = atlas[style with { Character = letter.Character }];
+                var color = flatColor ?? letter.Color ?? Color.WithAlpha(1);
+                uint tint = QuadBatch.Tint(color.WithAlpha(color.A * Color.A * placement.Alpha));
+                var rect = new Rect(pen + glyph.Extent.Min * em, pen + glyph.Extent.Max * em);
+                surface.Quad(placement, glyph.Page, rect, glyph.Uv, tint);
+            }
+        }
+    }
+
+    /// <summary>Capitals are centred in their line, so that one centred line looks centred.</summary>
+    private Vector2 LineStart(Rect rect, int row)
+    {
+        float em = layout.FontSize;
+        var corner = rect.Min + (rect.Size - layout.Size with { X = layout.Lines[row].Width * em }) * Alignment;
+        float baseline = (layout.Lines.Count - row - 0.5f) * TextLayout.LineHeight - Typeface.CapHeight / 2;
+        return corner + new Vector2(0, baseline * em);
+    }
+
+    /// <summary>Only at rest: snapping would make turning or scaling text shiver.</summary>
+    private static float SnapToPixelRow(float y, in Matrix3x2 toScreen) =>
+        toScreen.M12 == 0 && MathF.Abs(toScreen.M22 - Canvas.ScaleFactor) < Vectors.Epsilon
+            ? (MathF.Round(y * toScreen.M22 + toScreen.M32) - toScreen.M32) / toScreen.M22
+            : y;
+}

@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>One weight of the embedded typeface, loaded on first use and shared by all worlds.</summary>
+public sealed class Typeface
+{
+    /// <summary>The height of capitals and digits, in ems.</summary>
+    public const float CapHeight = 0.727f;
+
+    private const float MeasuringSize = 256;
+
+    private readonly Lazy<SKTypeface> outlines;
+    private readonly ConcurrentDictionary<char, GlyphMetrics> metrics = new();
+
+    private Typeface(string file) => outlines = new(() => Load(file));
+
+    public static Typeface Bold { get; } = new("Inter-Bold.ttf");
+    public static Typeface SemiBold { get; } = new("Inter-SemiBold.ttf");
+
+    /// <summary>For painting text into a texture. The caller disposes of it.</summary>
+    public SKFont CreateFont(float size) =>
+        new(outlines.Value, size)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
+
+    internal GlyphMetrics Measure(char character) =>
+        metrics.GetOrAdd(character, static (character, face) => face.ReadMetrics(character), this);
+
+    private static SKTypeface Load(string file)
+    {
+        using var stream = typeof(Typeface).Assembly.GetManifestResourceStream(file)!;
+        using var data = SKData.Create(stream);
+        return SKTypeface.FromData(data);
+    }
+
+    private GlyphMetrics ReadMetrics(char character)
+    {
+        using var font = CreateFont(MeasuringSize);
+        float advance = font.GetGlyphWidths([font.GetGlyph(character)], out var bounds)[0];
+        var ink = bounds[0];
+        return new GlyphMetrics(
+            advance / MeasuringSize,
+            new Rect(new Vector2(ink.Left, -ink.Bottom) / MeasuringSize, new Vector2(ink.Right, -ink.Top) / MeasuringSize)
+        );
+    }
+}
+
+/// <summary>In ems, from the pen's place on the baseline.</summary>
+internal readonly record struct GlyphMetrics(float Advance, Rect Ink);
