@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         GameRandom = new RandomStream(options.Seed);
         EffectsRandom = new RandomStream(~options.Seed);
         Scenes = new SceneManager(options.Scenes);
+        Stage.Overlays.Add(UI);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
@@ -31,6 +32,7 @@ public sealed class World : IDisposable
     public PhysicsWorld Physics { get; } = new();
     public Stage Stage { get; } = new();
     public Display Display { get; } = new();
+    public ScreenUI UI { get; } = new();
     public AudioMixer Audio { get; } = new();
 
     public bool HasFocus { get; private set; } = true;
@@ -51,6 +53,7 @@ public sealed class World : IDisposable
         Clock.BeginFrame(realSeconds, IsPaused);
         Scenes.Advance();
         Input.BeginFrame();
+        UI.BeginFrame(Input);
 
         while (Clock.TakeFixedStep())
         {

@@ -66,7 +66,10 @@ public sealed class Joystick : Selectable, IDragHandler
 
     private Vector2 KeyPush()
     {
-        var push = new Vector2(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
+        var push = new Vector2(
+            Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
+            Held(Key.W, Key.Up) - Held(Key.S, Key.Down)
+        );
         return push != Vector2.Zero && World.Current.UI.TakesKeys(this) ? AtMostUnit(push) : Vector2.Zero;
     }
 }

@@ -57,8 +57,14 @@ public sealed class Slider : Selectable, IDragHandler
             return;
         var anchor = IsVertical ? new Vector2(0.5f, share) : new Vector2(share, 0.5f);
         var centring = IsVertical
-            ? Handle.Offset with { Y = (share - 0.5f) * Handle.Size.Y }
-            : Handle.Offset with { X = (share - 0.5f) * Handle.Size.X };
+            ? Handle.Offset with
+            {
+                Y = (share - 0.5f) * Handle.Size.Y,
+            }
+            : Handle.Offset with
+            {
+                X = (share - 0.5f) * Handle.Size.X,
+            };
         Handle.Box = Handle.Box with { AnchorMin = anchor, AnchorMax = anchor, Offset = centring };
     }
 }

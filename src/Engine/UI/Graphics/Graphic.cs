@@ -19,6 +19,12 @@ public static class UITweens
             owner.TweenTo(() => group.Alpha, alpha => group.Alpha = alpha, to, duration, float.Lerp);
 
         public Tween TweenFade(Graphic graphic, float to, float duration) =>
-            owner.TweenTo(() => graphic.Color.A, alpha => graphic.Color = graphic.Color.WithAlpha(alpha), to, duration, float.Lerp);
+            owner.TweenTo(
+                () => graphic.Color.A,
+                alpha => graphic.Color = graphic.Color.WithAlpha(alpha),
+                to,
+                duration,
+                float.Lerp
+            );
     }
 }

@@ -62,9 +62,16 @@ public sealed class Image : Graphic
         var room = rect.Size / Vector2.Max(low + high, new Vector2(Vectors.Epsilon));
         float unitsPerTexel = MathF.Min(1 / (Sprite?.Resolution ?? 1), MathF.Min(room.X, room.Y));
 
-        ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + low * unitsPerTexel, rect.Max - high * unitsPerTexel, rect.Max];
+        ReadOnlySpan<Vector2> cuts =
+        [
+            rect.Min,
+            rect.Min + low * unitsPerTexel,
+            rect.Max - high * unitsPerTexel,
+            rect.Max,
+        ];
         ReadOnlySpan<Vector2> uvCuts = [Uv.Min, Uv.Min + low * texel, Uv.Max - high * texel, Uv.Max];
-        var filled = rect.Min + rect.Size * (FillMode == FillMode.Vertical ? new(1, FillAmount) : new Vector2(FillAmount, 1));
+        var filled =
+            rect.Min + rect.Size * (FillMode == FillMode.Vertical ? new(1, FillAmount) : new Vector2(FillAmount, 1));
 
         for (int row = 0; row < 3; row++)
         {
@@ -95,7 +102,12 @@ public sealed class Image : Graphic
             for (int i = 0; i < 3; i++)
             {
                 var point = EdgePoint(MathF.Min(start + i * quarter / 2, FillAmount));
-                corners[i + 1] = surface.Vertex(placement, rect.Min + rect.Size * point, Uv.Min + Uv.Size * point, tint);
+                corners[i + 1] = surface.Vertex(
+                    placement,
+                    rect.Min + rect.Size * point,
+                    Uv.Min + Uv.Size * point,
+                    tint
+                );
             }
             surface.Batch.Add(Sprite?.Texture, corners[0], corners[1], corners[2], corners[3]);
         }

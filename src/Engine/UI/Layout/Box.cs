@@ -32,7 +32,12 @@ public readonly record struct Box(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 
     public static Box Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     public static Box Fill(float left, float bottom, float right, float top) =>
-        new(Vector2.Zero, Vector2.One, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, bottom + top));
+        new(
+            Vector2.Zero,
+            Vector2.One,
+            new Vector2(left - right, bottom - top) / 2,
+            -new Vector2(left + right, bottom + top)
+        );
 
     /// <summary>A strip of the parent's width, held at the height of <paramref name="anchor"/>.</summary>
     public static Box Across(Vector2 anchor, float y, float height, float sideMargin = 0) =>

@@ -7,7 +7,7 @@ internal static class Handlers
     {
         for (int i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is T and { IsRunning: true })
+            if (node.Components[i] is { IsRunning: true } and T)
                 return true;
         }
         return false;
@@ -25,7 +25,12 @@ internal static class Handlers
         Send(node, pointer, static (IPointerDownHandler handler, PointerEvent e) => handler.OnPointerDown(e));
 
     public static void Up(Node? node, PointerEvent pointer) =>
-        Send(node, pointer, static (IPointerUpHandler handler, PointerEvent e) => handler.OnPointerUp(e), isEnding: true);
+        Send(
+            node,
+            pointer,
+            static (IPointerUpHandler handler, PointerEvent e) => handler.OnPointerUp(e),
+            isEnding: true
+        );
 
     public static void Click(Node? node, PointerEvent pointer) =>
         Send(node, pointer, static (IPointerClickHandler handler, PointerEvent e) => handler.OnPointerClick(e));
@@ -43,7 +48,12 @@ internal static class Handlers
         Send(node, notches, static (IWheelHandler handler, float e) => handler.OnWheel(e));
 
     /// <param name="isEnding">It closes something begun earlier, so handlers that have stopped since get it too.</param>
-    private static void Send<THandler, TEvent>(Node? node, TEvent e, Action<THandler, TEvent> call, bool isEnding = false)
+    private static void Send<THandler, TEvent>(
+        Node? node,
+        TEvent e,
+        Action<THandler, TEvent> call,
+        bool isEnding = false
+    )
     {
         for (int i = 0; i < node?.Components.Count; i++)
         {

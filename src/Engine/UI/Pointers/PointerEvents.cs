@@ -2,7 +2,12 @@ namespace Engine.UI;
 
 /// <param name="PointerId">The <see cref="Touch.Id"/>, or a negative number for a shortcut key.</param>
 /// <param name="Position">In pixels, as are the others.</param>
-public readonly record struct PointerEvent(int PointerId, Vector2 Position, Vector2 PressPosition, Vector2 Delta = default)
+public readonly record struct PointerEvent(
+    int PointerId,
+    Vector2 Position,
+    Vector2 PressPosition,
+    Vector2 Delta = default
+)
 {
     public bool IsKey => PointerId < 0;
 }

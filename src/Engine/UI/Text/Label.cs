@@ -73,7 +73,13 @@ public sealed class Label : Graphic
         return (int)Math.Clamp(MathF.Round(layout.FontSize * scale), 1, GlyphAtlas.LargestSize);
     }
 
-    private void DrawLayer(in Surface surface, in Placement placement, GlyphKey style, Color? flatColor, Vector2 offset = default)
+    private void DrawLayer(
+        in Surface surface,
+        in Placement placement,
+        GlyphKey style,
+        Color? flatColor,
+        Vector2 offset = default
+    )
     {
         var atlas = World.Current.UI.Glyphs;
         float em = layout.FontSize;

@@ -26,7 +26,11 @@ internal static class RichText
                 rest = rest[Close.Length..];
                 return;
             }
-            if (rest.StartsWith(Open) && rest.IndexOf('>') is > 0 and var end && ParseColor(rest[Open.Length..end]) is { } inner)
+            if (
+                rest.StartsWith(Open)
+                && rest.IndexOf('>') is > 0 and var end
+                && ParseColor(rest[Open.Length..end]) is { } inner
+            )
             {
                 rest = rest[(end + 1)..];
                 ParseSpan(ref rest, inner, letters);
@@ -45,8 +49,10 @@ internal static class RichText
             "red" => Color.Red,
             "green" => Color.Green,
             "yellow" => Color.Hex(0xFFEB04),
-            ['#', .. { Length: 6 or 8 } digits] when uint.TryParse(digits, NumberStyles.HexNumber, null, out uint hex) =>
-                digits.Length == 6 ? Color.Hex(hex) : Color.Hex(hex >> 8).WithAlpha((hex & 255) / 255f),
+            ['#', .. { Length: 6 or 8 } digits]
+                when uint.TryParse(digits, NumberStyles.HexNumber, null, out uint hex) => digits.Length == 6
+                ? Color.Hex(hex)
+                : Color.Hex(hex >> 8).WithAlpha((hex & 255) / 255f),
             _ => null,
         };
 }

@@ -1,7 +1,15 @@
 namespace Engine.UI;
 
 /// <summary>Everything that decides how a label's text is broken into lines.</summary>
-internal readonly record struct TextRequest(string Text, bool IsRich, Typeface Face, float Size, Vector2 Room, bool Wraps, bool Shrinks);
+internal readonly record struct TextRequest(
+    string Text,
+    bool IsRich,
+    Typeface Face,
+    float Size,
+    Vector2 Room,
+    bool Wraps,
+    bool Shrinks
+);
 
 /// <param name="Width">In ems.</param>
 internal readonly record struct TextLine(int Start, int End, float Width);

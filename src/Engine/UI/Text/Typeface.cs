@@ -45,7 +45,10 @@ public sealed class Typeface
         var ink = bounds[0];
         return new GlyphMetrics(
             advance / MeasuringSize,
-            new Rect(new Vector2(ink.Left, -ink.Bottom) / MeasuringSize, new Vector2(ink.Right, -ink.Top) / MeasuringSize)
+            new Rect(
+                new Vector2(ink.Left, -ink.Bottom) / MeasuringSize,
+                new Vector2(ink.Right, -ink.Top) / MeasuringSize
+            )
         );
     }
 }
