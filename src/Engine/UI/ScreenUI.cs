@@ -105,7 +105,7 @@ public sealed class ScreenUI : IOverlay
     public void Draw(QuadBatch batch)
     {
         var screen = Placement.Screen;
-        var surface = new Surface(batch, Matrix4x4.Identity, IsScreen: true);
+        var surface = new CanvasSurface(batch, Matrix4x4.Identity, IsScreen: true);
         foreach (var canvas in backToFront)
         {
             if (canvas.IsRunning)

@@ -8,7 +8,7 @@ public abstract class Graphic : Component
     /// <summary>Whether its rectangle stops the pointer, however transparent it is.</summary>
     public bool BlocksPointer { get; set; }
 
-    protected internal abstract void Draw(in Surface surface, in Placement placement);
+    protected internal abstract void Draw(in CanvasSurface surface, in Placement placement);
 }
 
 public static class UITweens

@@ -32,7 +32,7 @@ public sealed class Image : Graphic
 
     private Rect Uv => Sprite?.Uv ?? Rect.Unit;
 
-    protected internal override void Draw(in Surface surface, in Placement placement)
+    protected internal override void Draw(in CanvasSurface surface, in Placement placement)
     {
         uint tint = QuadBatch.Tint(Color.WithAlpha(Color.A * placement.Alpha));
         var rect = Fitted(placement.Rect);
@@ -52,7 +52,7 @@ public sealed class Image : Graphic
         return new Rect(rect.Center - half, rect.Center + half);
     }
 
-    private void DrawSlices(in Surface surface, in Placement placement, Rect rect, uint tint)
+    private void DrawSlices(in CanvasSurface surface, in Placement placement, Rect rect, uint tint)
     {
         var border = Sprite?.Border ?? Vector4.Zero;
         var (low, high) = (new Vector2(border.X, border.Y), new Vector2(border.Z, border.W));
@@ -92,7 +92,7 @@ public sealed class Image : Graphic
         new(new(cuts[column].X, cuts[row].Y), new(cuts[column + 1].X, cuts[row + 1].Y));
 
     /// <summary>One quad per quarter: the centre, the quarter's start, its corner and its end.</summary>
-    private void DrawSector(in Surface surface, in Placement placement, Rect rect, uint tint)
+    private void DrawSector(in CanvasSurface surface, in Placement placement, Rect rect, uint tint)
     {
         const float quarter = 0.25f;
         Span<QuadVertex> corners = stackalloc QuadVertex[4];

@@ -14,7 +14,7 @@ internal static class HitTester
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
-            if (Surface.Includes(child) && Search(child, placement.Enter(child), pixel, all) is { } hit)
+            if (CanvasSurface.Includes(child) && Search(child, placement.Enter(child), pixel, all) is { } hit)
                 return hit;
         }
 

@@ -39,7 +39,7 @@ public sealed class Label : Graphic
         return layout.Size;
     }
 
-    protected internal override void Draw(in Surface surface, in Placement placement)
+    protected internal override void Draw(in CanvasSurface surface, in Placement placement)
     {
         if (Text.Length == 0)
             return;
@@ -74,7 +74,7 @@ public sealed class Label : Graphic
     }
 
     private void DrawLayer(
-        in Surface surface,
+        in CanvasSurface surface,
         in Placement placement,
         GlyphKey style,
         Color? flatColor,

@@ -2,7 +2,7 @@ namespace Engine.UI;
 
 /// <summary>What graphics are drawn on: the screen, or a plane in the world.</summary>
 /// <param name="ToOutput">From surface points to the batch's positions.</param>
-public readonly record struct Surface(QuadBatch Batch, Matrix4x4 ToOutput, bool IsScreen)
+public readonly record struct CanvasSurface(QuadBatch Batch, Matrix4x4 ToOutput, bool IsScreen)
 {
     public QuadVertex Vertex(in Placement placement, Vector2 local, Vector2 uv, uint tint) =>
         new(Vector3.Transform(new Vector3(Vector2.Transform(local, placement.ToSurface), 0), ToOutput), uv, tint);
