@@ -59,6 +59,21 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>A raised, bevelled face with no back, centred and facing +z: a stone or a board for 10 triangles.</summary>
+    public MeshBuilder Panel(float width, float height, float relief)
+    {
+        int first = vertices.Count;
+        foreach (var sign in (ReadOnlySpan<Vector3>)[new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0), new(-1, -1, 0)])
+        {
+            var corner = sign * new Vector3(width, height, 0) / 2;
+            AddVertex(corner, sign);
+            AddVertex(corner + (Vector3.Forward - sign) * relief, Vector3.Forward);
+        }
+        AddGrid(first, 2, 5);
+        AddQuad(first + 1, first + 3, first + 5, first + 7);
+        return this;
+    }
+
     /// <summary>A centred box with truly round edges, for cushions and bodies: about 200 triangles.</summary>
     public MeshBuilder RoundedBox(float width, float height, float depth, float radius)
     {

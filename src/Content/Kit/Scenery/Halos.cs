@@ -1,0 +1,28 @@
+using Content.Kit.Painting;
+
+namespace Content.Kit.Scenery;
+
+/// <summary>Soft glows that face the camera, all in one draw.</summary>
+public sealed class Halos : QuadRenderer
+{
+    private static readonly Texture Glow = Paintings.Texture(
+        64,
+        64,
+        p => p.Fill(Brush.Radial(32, 32, 32, [.. new[] { 1, 0.7f, 0.34f, 0.12f, 0.03f, 0 }.Select(Color.White.WithAlpha)]))
+    );
+
+    /// <summary>In the node's space.</summary>
+    public required (Vector3 Centre, float Radius, Color Color)[] Spots { get; init; }
+
+    public float Strength { get; set; } = 1;
+
+    public override void Draw(QuadBatch batch, Camera camera)
+    {
+        var (right, up) = (camera.Node.Right, camera.Node.Up);
+        foreach (var (centre, radius, color) in Spots)
+        {
+            uint tint = QuadBatch.Tint(color.WithAlpha(color.A * Strength), additive: true);
+            batch.Add(Glow, Node.ToWorld(centre) - (right + up) * radius, right * 2 * radius, up * 2 * radius, Rect.Unit, tint);
+        }
+    }
+}
