@@ -49,11 +49,13 @@ public sealed class DollModel
     private static Mesh Figure => field ??= MeshBuilder.Build(DescribeFigure);
     private static Mesh LitEyes => field ??= MeshBuilder.Build(DescribeLitEyes);
 
-    private static MeshBuilder Head(MeshBuilder body) => body.Up(HeadHeight).Scale(HeadRadius * 1.08f, HeadRadius, HeadRadius);
+    private static MeshBuilder Head(MeshBuilder body) =>
+        body.Up(HeadHeight).Scale(HeadRadius * 1.08f, HeadRadius, HeadRadius);
 
     private static MeshBuilder Eye(MeshBuilder head) => head.OnSphere(0.965f, EyeYaw, EyeElevation);
 
-    private static (Vector3, float, Color) GlareSpot(MeshBuilder side) => (Eye(Head(side)).At(0, 0, 0.35f).Pose.Translation, 1.7f, Glare);
+    private static (Vector3, float, Color) GlareSpot(MeshBuilder side) =>
+        (Eye(Head(side)).At(0, 0, 0.35f).Pose.Translation, 1.7f, Glare);
 
     private static void DescribeTurntable(MeshBuilder m)
     {
@@ -78,7 +80,8 @@ public sealed class DollModel
     private static void Clothes(MeshBuilder m)
     {
         const int Sides = 22;
-        m.Gradient(Palette.Vermilion.Darker(0.1f), Palette.Vermilion.Lighter(0.08f), 0, 4, 0.5f, 0.12f).Lathe(Robe, Sides);
+        m.Gradient(Palette.Vermilion.Darker(0.1f), Palette.Vermilion.Lighter(0.08f), 0, 4, 0.5f, 0.12f)
+            .Lathe(Robe, Sides);
         m.Up(0.25f).Paint(Palette.Cream, 0.3f).Torus(2.45f, 0.26f, sides: Sides, tubeSides: 6);
         m.Up(4.95f).Paint(Palette.Cream, 0.3f).Torus(1.1f, 0.36f, sides: 14, tubeSides: 6);
         m.Paint(Palette.Marigold, 0.5f).Lathe([(1.85f, 2.7f), (2.02f, 2.8f), (1.84f, 3.6f), (1.68f, 3.7f)], Sides);
@@ -99,7 +102,11 @@ public sealed class DollModel
         knot.Ellipsoid(0.45f, 0.5f, 0.4f, 10);
         foreach (var side in knot.BothSides())
         {
-            side.Extrude([(0, 0.2f), (1.1f, 0.85f), (1.5f, 0.7f), (1.65f, 0.1f), (1.5f, -0.5f), (1.1f, -0.62f), (0, -0.2f)], 0.45f, 0.16f);
+            side.Extrude(
+                [(0, 0.2f), (1.1f, 0.85f), (1.5f, 0.7f), (1.65f, 0.1f), (1.5f, -0.5f), (1.1f, -0.62f), (0, -0.2f)],
+                0.45f,
+                0.16f
+            );
             side.Extrude([(0, 0), (0.4f, -0.1f), (1.15f, -1.9f), (0.7f, -1.7f), (0.4f, -2.1f)], 0.2f, 0.06f);
         }
     }
@@ -126,10 +133,15 @@ public sealed class DollModel
             eye.At(0.12f, 0.13f, 0.02f).Turn(z: 35).Paint(Palette.Ink).Ellipsoid(0.12f, 0.035f, 0.03f, 6);
             side.OnSphere(0.985f, 42, -26).Paint(0xFF8C96, glow: 0.3f).Ellipsoid(0.17f, 0.12f, 0.03f, 10);
             side.OnSphere(0.995f, 24, 17).Turn(z: 14).Paint(Hair).Ellipsoid(0.12f, 0.035f, 0.025f, 8);
-            side.OnSphere(0.99f, 3.5f, -30).Turn(z: 28).Paint(Palette.Vermilion, 0.7f).Ellipsoid(0.095f, 0.05f, 0.035f, 8);
+            side.OnSphere(0.99f, 3.5f, -30)
+                .Turn(z: 28)
+                .Paint(Palette.Vermilion, 0.7f)
+                .Ellipsoid(0.095f, 0.05f, 0.035f, 8);
         }
         foreach (float yaw in (float[])[EyeYaw + 3, 3 - EyeYaw])
-            head.OnSphere(1.025f, yaw, EyeElevation + 4.5f).Paint(Color.White, glow: 1).Ellipsoid(0.05f, 0.055f, 0.015f, 8);
+            head.OnSphere(1.025f, yaw, EyeElevation + 4.5f)
+                .Paint(Color.White, glow: 1)
+                .Ellipsoid(0.05f, 0.055f, 0.015f, 8);
         head.OnSphere(0.99f, 0, -17).Paint(0xFFD2BC, glow: 0.25f).Ellipsoid(0.055f, 0.04f, 0.045f, 8);
         head.OnSphere(1.005f, 0, 20).Paint(Palette.Vermilion, glow: 0.3f).Polygon(Outlines.Star(0.1f, 0.045f, 4));
     }

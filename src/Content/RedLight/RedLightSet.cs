@@ -52,7 +52,9 @@ public static class RedLightSet
         var edge = new Color(0.9f, 0.82f, 0.78f);
         set.Ground(Grounds.Sand)
             .At(0, 0, NearEnd + SandLength / 2)
-            .Paint(point => Color.Lerp(Color.White, edge, Mathf.InverseLerp(Width / 2 - 4, Width / 2, MathF.Abs(point.X))))
+            .Paint(point =>
+                Color.Lerp(Color.White, edge, Mathf.InverseLerp(Width / 2 - 4, Width / 2, MathF.Abs(point.X)))
+            )
             .Floor(Width, SandLength, cell: 4.4f);
         set.Ground(Grounds.Flagstones).At(0, 0, (CourtEdge + FarEnd) / 2).Floor(Width, FarEnd - CourtEdge);
         set.Ground(Grounds.Grass).At(0, 0, Middle).FloorAround(Width, Length);
@@ -72,7 +74,9 @@ public static class RedLightSet
         foreach (var side in chalk.BothSides())
             side.At(Span / 2, 0, FinishLine / 2).Floor(0.18f, FinishLine);
         for (int row = 0; row < 2; row++)
-            foreach (var (i, square) in m.At(0, 0, FinishLine + (row + 0.5f) * Square).Row(Squares, Span - Square).Index())
+            foreach (
+                var (i, square) in m.At(0, 0, FinishLine + (row + 0.5f) * Square).Row(Squares, Span - Square).Index()
+            )
                 square.Paint((i + row) % 2 == 0 ? Chalk : Palette.Vermilion, glow: 0.2f).Floor(Square, Square);
 
         var faint = m.Paint(Chalk.WithAlpha(0.55f), glow: 0.2f);
@@ -80,7 +84,9 @@ public static class RedLightSet
             foreach (var dash in faint.At(0, 0, z).Row(15, Span - 1.6f))
                 dash.Floor(0.9f, 0.16f);
         foreach (var arrow in faint.At(0, 0, StartLine + 2.5f).Row(5, Span - 6))
-            arrow.Turn(x: -90, y: 180).Polygon([(0, 0.9f), (0.9f, 0), (0.9f, -0.6f), (0, 0.3f), (-0.9f, -0.6f), (-0.9f, 0)]);
+            arrow
+                .Turn(x: -90, y: 180)
+                .Polygon([(0, 0.9f), (0.9f, 0), (0.9f, -0.6f), (0, 0.3f), (-0.9f, -0.6f), (-0.9f, 0)]);
         SandPainting(m.At(0, 0, 15), Palette.Teal);
         SandPainting(m.At(0, 0, 35), Palette.Vermilion);
         SandPainting(m.At(0, 0, 55), Palette.Plum);
@@ -94,13 +100,17 @@ public static class RedLightSet
         white.Ring(4.1f, 4.28f, sides: 40).Disc(0.6f);
         dyed.Ring(3.45f, 3.95f, sides: 40).Ring(0.72f, 0.95f);
         foreach (var (i, petal) in m.Around(12, 2.15f).Index())
-            petal.Paint(i % 2 == 0 ? color.Lighter(0.1f).WithAlpha(0.6f) : Chalk.WithAlpha(0.65f)).Scale(0.42f, 1, 1.1f).Disc(1, 12);
+            petal
+                .Paint(i % 2 == 0 ? color.Lighter(0.1f).WithAlpha(0.6f) : Chalk.WithAlpha(0.65f))
+                .Scale(0.42f, 1, 1.1f)
+                .Disc(1, 12);
     }
 
     /// <summary>One stretch of the yard's side. Its pens stand on the edge of the sand, with +z into the yard.</summary>
     private static void Bay(SetBuilder set, int side, int bay)
     {
-        MeshBuilder Edge(MeshBuilder m) => m.At(side * Width / 2, 0, NearEnd + (bay + 0.5f) * BayLength).Turn(y: -90 * side);
+        MeshBuilder Edge(MeshBuilder m) =>
+            m.At(side * Width / 2, 0, NearEnd + (bay + 0.5f) * BayLength).Turn(y: -90 * side);
         var (props, trim) = (Edge(set.Props), Edge(set.Trim));
         var color = (bay + (side + 1) / 2) % 2 == 0 ? Palette.Vermilion : Palette.Teal;
         switch (bay)

@@ -63,7 +63,10 @@ public sealed partial class MeshBuilder
     public MeshBuilder Panel(float width, float height, float relief)
     {
         int first = vertices.Count;
-        foreach (var sign in (ReadOnlySpan<Vector3>)[new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0), new(-1, -1, 0)])
+        foreach (
+            var sign in (ReadOnlySpan<Vector3>)
+                [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0), new(-1, -1, 0)]
+        )
         {
             var corner = sign * new Vector3(width, height, 0) / 2;
             AddVertex(corner, sign);

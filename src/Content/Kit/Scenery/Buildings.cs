@@ -13,10 +13,16 @@ public static class Buildings
         public void Pillar(float height, float radius = 0.22f, Color? color = null)
         {
             int sides = m.IsDetailed ? 10 : 5;
-            m.Paint(Palette.Stone).Lathe([(radius * 1.7f, 0), (radius * 1.5f, radius * 1.4f), (radius, radius * 1.7f)], sides);
+            m.Paint(Palette.Stone)
+                .Lathe([(radius * 1.7f, 0), (radius * 1.5f, radius * 1.4f), (radius, radius * 1.7f)], sides);
             m.Paint(color ?? Palette.Vermilion, 0.4f).Lathe([(radius * 1.05f, 0), (radius * 0.95f, height)], sides);
             if (m.IsDetailed)
-                m.Up(height).Paint(Palette.Gold, 0.6f).Lathe([(radius * 0.9f, -radius * 3.4f), (radius * 1.3f, -radius * 2.6f), (radius * 1.3f, 0)], sides);
+                m.Up(height)
+                    .Paint(Palette.Gold, 0.6f)
+                    .Lathe(
+                        [(radius * 0.9f, -radius * 3.4f), (radius * 1.3f, -radius * 2.6f), (radius * 1.3f, 0)],
+                        sides
+                    );
         }
 
         /// <summary>A lit paper window with a lattice, centred on the pen.</summary>
@@ -24,7 +30,9 @@ public static class Buildings
         {
             var frame = m.Paint(Palette.DarkWood);
             frame.Box(width + 0.2f, height + 0.2f, 0.12f, 0);
-            m.At(0, 0, 0.08f).Gradient(Palette.Marigold, Palette.Candlelight, -height / 2, height / 2, glow: 0.75f).Quad(width, height);
+            m.At(0, 0, 0.08f)
+                .Gradient(Palette.Marigold, Palette.Candlelight, -height / 2, height / 2, glow: 0.75f)
+                .Quad(width, height);
             foreach (var bar in frame.At(0, 0, 0.1f).Row(2, width / 3))
                 bar.Quad(0.06f, height);
             foreach (var bar in frame.At(0, 0, 0.1f).Turn(z: 90).Row(2, height / 3))
@@ -38,13 +46,16 @@ public static class Buildings
             m.At(0, 0, 0.1f).Gradient(color.Darker(0.2f), color, 0, height, 0.4f).Polygon(Outlines.Arch(width, height));
             m.At(0, height / 2, 0.12f).Paint(color.Darker(0.45f)).Quad(0.05f, height);
             foreach (var leaf in m.BothSides())
-                leaf.At(width * 0.13f, height * 0.42f, 0.13f).Paint(Palette.Gold, 0.8f).Polygon(Outlines.Circle(width * 0.07f, 8));
+                leaf.At(width * 0.13f, height * 0.42f, 0.13f)
+                    .Paint(Palette.Gold, 0.8f)
+                    .Polygon(Outlines.Circle(width * 0.07f, 8));
         }
 
         /// <summary>One floor of a timber building: plaster between red posts, with a window in every bay.</summary>
         public void Storey(float width, float depth, float height, bool hasDoor = false)
         {
-            m.Gradient(Palette.Cream, Palette.Straw.Darker(0.1f), height * 0.3f, height * 1.3f).Block(width, height, depth, 0);
+            m.Gradient(Palette.Cream, Palette.Straw.Darker(0.1f), height * 0.3f, height * 1.3f)
+                .Block(width, height, depth, 0);
             m.Paint(Palette.Wood).Block(width + 0.1f, height * 0.2f, depth + 0.1f, 0);
             m.Up(height - 0.4f).Paint(Palette.Vermilion).Block(width + 0.3f, 0.4f, depth + 0.3f, 0);
             foreach (var (side, face) in m.Around(4).Index())
@@ -70,7 +81,8 @@ public static class Buildings
             m.Up(PlinthHeight).Storey(width, depth, height, hasDoor: true);
             m.Up(PlinthHeight + height).Roof(width + 2.6f, depth + 2.6f, depth * 0.42f + 0.6f, roof, 0.8f);
             foreach (var side in m.BothSides())
-                side.At(width / 2 + 0.5f, PlinthHeight + height - 0.1f, depth / 2 + 0.6f).HangingLantern(0.4f, Palette.Vermilion);
+                side.At(width / 2 + 0.5f, PlinthHeight + height - 0.1f, depth / 2 + 0.6f)
+                    .HangingLantern(0.4f, Palette.Vermilion);
         }
 
         /// <summary>Square storeys, each smaller than the last and under a roof of its own.</summary>
@@ -82,7 +94,9 @@ public static class Buildings
             for (int i = 0; i < storeys; i++)
             {
                 floor.Storey(width, width, StoreyHeight, hasDoor: i == 0);
-                floor.Up(StoreyHeight).Roof(width * 1.6f, width * 1.6f, width * (i == storeys - 1 ? 0.6f : 0.42f), roof, 0.9f);
+                floor
+                    .Up(StoreyHeight)
+                    .Roof(width * 1.6f, width * 1.6f, width * (i == storeys - 1 ? 0.6f : 0.42f), roof, 0.9f);
                 floor = floor.Up(StoreyHeight + width * 0.1f).Scale(0.84f);
             }
         }
@@ -110,7 +124,9 @@ public static class Buildings
                 var post = side.At(span / 2, 0, 0);
                 post.Pillar(6, 0.36f);
                 post.Up(6).Roof(3.6f, 2.6f, 1, roof, 0.45f);
-                post.At(-0.3f, 4.6f, 0).Paint(Palette.Gold, 0.6f).Extrude([(0, 0), (-1.2f, 0), (-0.9f, -0.3f), (-0.4f, -0.4f), (0, -1)], 0.2f);
+                post.At(-0.3f, 4.6f, 0)
+                    .Paint(Palette.Gold, 0.6f)
+                    .Extrude([(0, 0), (-1.2f, 0), (-0.9f, -0.3f), (-0.4f, -0.4f), (0, -1)], 0.2f);
                 post.At(1.1f, 5.7f, 0).HangingLantern(0.42f, Palette.Vermilion, 0.9f);
                 side.At(span * 0.27f, 5.9f, 0).Paint(Palette.Vermilion, 0.4f).Block(0.4f, 1.1f, 0.4f);
             }

@@ -11,7 +11,8 @@ internal static class Chunks
         var cells = new Dictionary<int, List<int>>();
         for (int i = 0; i < indices.Length; i += 3)
         {
-            var sum = vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position;
+            var sum =
+                vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position;
             int cell = cellOf(sum / 3);
             if (!cells.TryGetValue(cell, out var corners))
                 cells[cell] = corners = [];

@@ -8,7 +8,13 @@ public static class Cloth
     extension(MeshBuilder m)
     {
         /// <param name="size">The width of a pennant.</param>
-        public void Bunting(Vector3 from, Vector3 to, float sag = 0.6f, float size = 0.5f, IReadOnlyList<Color>? colors = null)
+        public void Bunting(
+            Vector3 from,
+            Vector3 to,
+            float sag = 0.6f,
+            float size = 0.5f,
+            IReadOnlyList<Color>? colors = null
+        )
         {
             var knots = Paths.Hanging(from, to, sag, Math.Max(2, (int)(Vector3.Distance(from, to) / (size * 1.15f))));
             m.Paint(Palette.Cream).Tube(Paths.Hanging(from, to, sag, m.IsDetailed ? 8 : 4), size * 0.04f, sides: 3);
@@ -28,7 +34,8 @@ public static class Cloth
             float half = width / 2;
             m.Paint(Palette.Gold, 0.6f).Rod(new(-half - 0.12f, 0, 0), new(half + 0.12f, 0, 0), 0.05f, sides: 4);
             var cloth = m.Sway(point => -point.Y / height * 0.7f);
-            cloth.Gradient(color.Darker(0.1f), color, -height, 0, glow: 0.15f)
+            cloth
+                .Gradient(color.Darker(0.1f), color, -height, 0, glow: 0.15f)
                 .TwoSided()
                 .Polygon([(-half, 0), (half, 0), (half, -height), (0, half * 0.8f - height), (-half, -height)]);
             foreach (var face in cloth.FrontAndBack())
@@ -54,7 +61,11 @@ public static class Cloth
                 .Sway(point => point.X / length)
                 .Paint(color, glow: 0.2f)
                 .TwoSided()
-                .Surface(4, 1, (u, v) => length * new Vector3(u, (v - 0.5f) * 0.45f * (1 - u), 0.07f * float.SinPi(u * 2)));
+                .Surface(
+                    4,
+                    1,
+                    (u, v) => length * new Vector3(u, (v - 0.5f) * 0.45f * (1 - u), 0.07f * float.SinPi(u * 2))
+                );
         }
 
         /// <summary>A diamond kite with a tail of bows, centred on the pen; about 2 m before scaling.</summary>
@@ -70,7 +81,12 @@ public static class Cloth
             var tail = Paths.Sample(6, t => new(0.4f * float.SinPi(t * 2) + t, -1.3f - 2.8f * t, 0));
             m.Sway(0.8f).Paint(Palette.Cream, glow: 0.5f).Tube(tail, 0.025f, sides: 3);
             for (int i = 1; i < tail.Length; i++)
-                foreach (var loop in kite.At(tail[i]).Turn(z: i * 25).Paint(i % 2 == 0 ? color : second, glow: 0.5f).BothSides())
+                foreach (
+                    var loop in kite.At(tail[i])
+                        .Turn(z: i * 25)
+                        .Paint(i % 2 == 0 ? color : second, glow: 0.5f)
+                        .BothSides()
+                )
                     loop.Polygon([(0, 0), (0.24f, 0.13f), (0.24f, -0.13f)]);
         }
 
@@ -79,11 +95,23 @@ public static class Cloth
         {
             int count = (int)(width / stripe) | 1;
             float step = width / count;
-            (float, float)[] scallop = [(-0.5f, 0), (0.5f, 0), (0.5f, -0.35f), (0.25f, -0.65f), (-0.25f, -0.65f), (-0.5f, -0.35f)];
+            (float, float)[] scallop =
+            [
+                (-0.5f, 0),
+                (0.5f, 0),
+                (0.5f, -0.35f),
+                (0.25f, -0.65f),
+                (-0.25f, -0.65f),
+                (-0.5f, -0.35f),
+            ];
             foreach (var (i, strip) in m.TwoSided().Row(count, width - step).Index())
             {
                 var cloth = strip.Paint(i % 2 == 0 ? color : Palette.Cream, glow: 0.15f);
-                cloth.Surface(1, m.IsDetailed ? 3 : 2, (u, v) => new((u - 0.5f) * step, -fall * v * (0.4f + 0.6f * v), depth * v));
+                cloth.Surface(
+                    1,
+                    m.IsDetailed ? 3 : 2,
+                    (u, v) => new((u - 0.5f) * step, -fall * v * (0.4f + 0.6f * v), depth * v)
+                );
                 cloth.At(0, -fall, depth).Scale(step).Sway(point => -point.Y * 0.25f).Polygon(scallop);
             }
         }
@@ -94,7 +122,8 @@ public static class Cloth
             const int Gores = 10;
             m.Post(height + 0.05f, 0.05f, Palette.Wood);
             foreach (var (i, gore) in m.Up(height).Scale(radius).TwoSided().Around(Gores).Index())
-                gore.Paint(i % 2 == 0 ? color : Palette.Cream, glow: 0.15f).Lathe([(1, -0.42f), (0.6f, -0.16f), (0, 0)], Gores, 360f / Gores);
+                gore.Paint(i % 2 == 0 ? color : Palette.Cream, glow: 0.15f)
+                    .Lathe([(1, -0.42f), (0.6f, -0.16f), (0, 0)], Gores, 360f / Gores);
         }
     }
 }

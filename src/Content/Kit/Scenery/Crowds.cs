@@ -9,8 +9,24 @@ public static class Crowds
     private const float TierDepth = 1.2f;
     private const float SeatWidth = 1.15f;
 
-    private static readonly Color[] Clothes = [Palette.Vermilion, Palette.Marigold, Palette.Teal, Palette.Blossom, Palette.Sky, Palette.Plum, Palette.Tangerine];
-    private static readonly Color[] Hair = [Palette.Ink, Palette.Ink, Palette.DarkWood, Color.Hex(0xB5622E), Palette.Straw];
+    private static readonly Color[] Clothes =
+    [
+        Palette.Vermilion,
+        Palette.Marigold,
+        Palette.Teal,
+        Palette.Blossom,
+        Palette.Sky,
+        Palette.Plum,
+        Palette.Tangerine,
+    ];
+    private static readonly Color[] Hair =
+    [
+        Palette.Ink,
+        Palette.Ink,
+        Palette.DarkWood,
+        Color.Hex(0xB5622E),
+        Palette.Straw,
+    ];
     private static readonly Color[] Skins = [Palette.Skin, Palette.Skin, Color.Hex(0xEDB488), Color.Hex(0xB97F58)];
 
     extension(MeshBuilder m)
@@ -21,7 +37,9 @@ public static class Crowds
             var dice = m.Dice();
             var (clothes, hair, skin) = (dice.Pick(Clothes), dice.Pick(Hair), dice.Pick(Skins));
             var (wearsHat, waves) = (dice.Chance(0.25f), dice.Chance(0.35f));
-            var figure = m.Turn(y: dice.Range(-22f, 22), z: dice.Range(-5f, 5)).Scale(dice.Range(0.9f, 1.1f)).Sway(point => point.Y * 0.3f);
+            var figure = m.Turn(y: dice.Range(-22f, 22), z: dice.Range(-5f, 5))
+                .Scale(dice.Range(0.9f, 1.1f))
+                .Sway(point => point.Y * 0.3f);
             var body = figure.Gradient(clothes.Darker(0.25f), clothes, 0, 0.5f);
             var head = figure.Up(0.98f);
             if (!m.IsDetailed)
@@ -35,14 +53,19 @@ public static class Crowds
             head.Turn(x: -38).Paint(skin, glow: 0.15f).Dome(0.35f, 88, 178, sides: 8);
             foreach (var side in head.Paint(Palette.Ink).BothSides())
                 side.OnSphere(0.335f, 21, 0).Polygon([(0, 0.06f), (0.04f, 0), (0, -0.06f), (-0.04f, 0)]);
-            head.OnSphere(0.335f, 0, -22).Paint(Palette.Crimson).Polygon([(-0.07f, 0.03f), (0.07f, 0.03f), (0, -0.05f)]);
+            head.OnSphere(0.335f, 0, -22)
+                .Paint(Palette.Crimson)
+                .Polygon([(-0.07f, 0.03f), (0.07f, 0.03f), (0, -0.05f)]);
             if (wearsHat)
                 head.Turn(x: -12).Paint(Palette.Straw).TwoSided().Lathe([(0.54f, 0.2f), (0, 0.52f)], 7);
             if (waves)
             {
                 var arm = figure.At(0.25f, 0.5f, 0.1f).Turn(z: -22);
                 arm.Paint(Palette.Cream).Lathe([(0.03f, 0), (0.02f, 1.15f)], 3);
-                arm.Up(1).Paint(dice.Pick(Palette.Festive), glow: 0.25f).TwoSided().Polygon([(0, 0.17f), (0.5f, 0), (0, -0.17f)]);
+                arm.Up(1)
+                    .Paint(dice.Pick(Palette.Festive), glow: 0.25f)
+                    .TwoSided()
+                    .Polygon([(0, 0.17f), (0.5f, 0), (0, -0.17f)]);
             }
         }
 
@@ -53,7 +76,10 @@ public static class Crowds
             float top = tiers * TierRise;
             var timber = m.Grounded(1.5f);
             for (int tier = 0; tier < tiers; tier++)
-                timber.At(0, 0, -(tier + 0.5f) * TierDepth).Paint(Palette.Wood).Block(length, (tier + 1) * TierRise + 0.2f, TierDepth);
+                timber
+                    .At(0, 0, -(tier + 0.5f) * TierDepth)
+                    .Paint(Palette.Wood)
+                    .Block(length, (tier + 1) * TierRise + 0.2f, TierDepth);
             timber.Paint(color.Darker(0.1f), 0.2f).Block(length, 1.1f, 0.2f, 0);
             timber.Up(1.1f).Paint(Palette.Cream).Block(length + 0.2f, 0.14f, 0.36f);
             timber.At(0, 0, -depth).Paint(color.Darker(0.15f)).Block(length, top + 1.3f, 0.16f, 0);

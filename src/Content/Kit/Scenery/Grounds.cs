@@ -25,19 +25,29 @@ public static class Grounds
     {
         p.Fill(Color.Hex(0xEFCB8E));
         Mottle(p, dice, Color.Hex(0xFADFA9), Color.Hex(0xE2B478));
-        Strew(p, dice, 46, () =>
-        {
-            var ripple = Shape2D.Path("M-26 0 Q-13 -7 0 -1 Q13 5 26 -2 Q13 9 0 3 Q-13 -3 -26 0 Z");
-            p.Fill(ripple, Color.Hex(0xD5A468).WithAlpha(0.4f));
-            p.Fill(ripple.Moved(0, -3), Color.Hex(0xFFEBC0).WithAlpha(0.45f));
-        });
+        Strew(
+            p,
+            dice,
+            46,
+            () =>
+            {
+                var ripple = Shape2D.Path("M-26 0 Q-13 -7 0 -1 Q13 5 26 -2 Q13 9 0 3 Q-13 -3 -26 0 Z");
+                p.Fill(ripple, Color.Hex(0xD5A468).WithAlpha(0.4f));
+                p.Fill(ripple.Moved(0, -3), Color.Hex(0xFFEBC0).WithAlpha(0.45f));
+            }
+        );
         Strew(p, dice, 420, () => p.Fill(Shape2D.Circle(0, 0, 1.2f), Color.Hex(0xC4925C).WithAlpha(0.45f)));
         Strew(p, dice, 320, () => p.Fill(Shape2D.Circle(0, 0, 1.3f), Color.Hex(0xFFF3D4).WithAlpha(0.6f)));
-        Strew(p, dice, 14, () =>
-        {
-            p.Fill(Shape2D.Oval(1, -1.5f, 4.5f, 3.5f), Color.Hex(0xBE9064).WithAlpha(0.7f));
-            p.Fill(Shape2D.Oval(0, 0, 4, 3), Color.Hex(0xF6E6CA));
-        });
+        Strew(
+            p,
+            dice,
+            14,
+            () =>
+            {
+                p.Fill(Shape2D.Oval(1, -1.5f, 4.5f, 3.5f), Color.Hex(0xBE9064).WithAlpha(0.7f));
+                p.Fill(Shape2D.Oval(0, 0, 4, 3), Color.Hex(0xF6E6CA));
+            }
+        );
     }
 
     private static void PaintGrass(Painter p, RandomStream dice)
@@ -47,11 +57,16 @@ public static class Grounds
         var tuft = Shape2D.Path("M-5 0 L-7 -8 L-2 -3 L0 -11 L2 -3 L7 -8 L5 0 Z");
         Strew(p, dice, 130, () => p.Fill(tuft, Color.Hex(0x519F4C).WithAlpha(0.5f)));
         Strew(p, dice, 110, () => p.Fill(tuft, Color.Hex(0xB2E078).WithAlpha(0.5f)));
-        Strew(p, dice, 16, () =>
-        {
-            p.Fill(Shape2D.Star(0, 0, 4.5f, 2.6f), Palette.Cream);
-            p.Fill(Shape2D.Circle(0, 0, 1.5f), Palette.Marigold);
-        });
+        Strew(
+            p,
+            dice,
+            16,
+            () =>
+            {
+                p.Fill(Shape2D.Star(0, 0, 4.5f, 2.6f), Palette.Cream);
+                p.Fill(Shape2D.Circle(0, 0, 1.5f), Palette.Marigold);
+            }
+        );
     }
 
     private static void PaintPlanks(Painter p, RandomStream dice)
@@ -70,7 +85,11 @@ public static class Grounds
             {
                 Slab(p, left, top, Width, Length, 1.2f, 4, wood);
                 for (float x = left + grain; x < left + Width - 6; x += grain)
-                    p.Stroke(Shape2D.Line(x, top + x * 7 % 90 + 16, x + 2, top + Length - x * 11 % 90 - 16), wood.Darker(0.08f), 2);
+                    p.Stroke(
+                        Shape2D.Line(x, top + x * 7 % 90 + 16, x + 2, top + Length - x * 11 % 90 - 16),
+                        wood.Darker(0.08f),
+                        2
+                    );
                 foreach (float y in (float[])[top + 10, top + Length - 10])
                 foreach (float x in (float[])[left + 14, left + Width - 14])
                     p.Fill(Shape2D.Circle(x, y, 2.2f), wood.Darker(0.35f));
@@ -99,7 +118,16 @@ public static class Grounds
     }
 
     /// <summary>A board or a stone with a light edge and a dark one, as though bevelled.</summary>
-    private static void Slab(Painter p, float left, float top, float width, float height, float gap, float radius, Color color)
+    private static void Slab(
+        Painter p,
+        float left,
+        float top,
+        float width,
+        float height,
+        float gap,
+        float radius,
+        Color color
+    )
     {
         Shape2D Inset(float before, float after) =>
             Shape2D.Box(left + before, top + before, width - before - after, height - before - after, radius);

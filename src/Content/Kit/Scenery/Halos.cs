@@ -8,7 +8,10 @@ public sealed class Halos : QuadRenderer
     private static readonly Texture Glow = Paintings.Texture(
         64,
         64,
-        p => p.Fill(Brush.Radial(32, 32, 32, [.. new[] { 1, 0.7f, 0.34f, 0.12f, 0.03f, 0 }.Select(Color.White.WithAlpha)]))
+        p =>
+            p.Fill(
+                Brush.Radial(32, 32, 32, [.. new[] { 1, 0.7f, 0.34f, 0.12f, 0.03f, 0 }.Select(Color.White.WithAlpha)])
+            )
     );
 
     /// <summary>In the node's space.</summary>
@@ -22,7 +25,14 @@ public sealed class Halos : QuadRenderer
         foreach (var (centre, radius, color) in Spots)
         {
             uint tint = QuadBatch.Tint(color.WithAlpha(color.A * Strength), additive: true);
-            batch.Add(Glow, Node.ToWorld(centre) - (right + up) * radius, right * 2 * radius, up * 2 * radius, Rect.Unit, tint);
+            batch.Add(
+                Glow,
+                Node.ToWorld(centre) - (right + up) * radius,
+                right * 2 * radius,
+                up * 2 * radius,
+                Rect.Unit,
+                tint
+            );
         }
     }
 }

@@ -23,7 +23,8 @@ public static class Lanterns
             int sides = radius < 0.35f ? 8 : 12;
             paper.Lathe([(0.45f, -0.8f), (0.86f, -0.48f), (1, 0), (0.86f, 0.48f), (0.45f, 0.8f)], sides);
             var rim = lantern.Paint(Palette.Gold, 0.6f);
-            rim.Lathe([(0.48f, 0.74f), (0.46f, 0.95f), (0, 1)], 6).Lathe([(0, -1), (0.46f, -0.95f), (0.48f, -0.74f)], 6);
+            rim.Lathe([(0.48f, 0.74f), (0.46f, 0.95f), (0, 1)], 6)
+                .Lathe([(0, -1), (0.46f, -0.95f), (0.48f, -0.74f)], 6);
             lantern.Paint(Palette.Crimson).Lathe([(0.17f, -1.75f), (0.03f, -0.95f)], 4);
         }
 
@@ -35,7 +36,14 @@ public static class Lanterns
             m.Sway(0.15f).Up(-drop).Lantern(radius, color);
         }
 
-        public void LanternString(Vector3 from, Vector3 to, float sag = 0.8f, float spacing = 1.8f, float radius = 0.3f, IReadOnlyList<Color>? colors = null)
+        public void LanternString(
+            Vector3 from,
+            Vector3 to,
+            float sag = 0.8f,
+            float spacing = 1.8f,
+            float radius = 0.3f,
+            IReadOnlyList<Color>? colors = null
+        )
         {
             var knots = Paths.Hanging(from, to, sag, Math.Max(2, (int)(Vector3.Distance(from, to) / spacing)));
             m.Paint(Palette.DarkWood).Tube(knots, 0.025f, sides: 3);
@@ -48,7 +56,8 @@ public static class Lanterns
         {
             m.Post(height, 0.11f);
             var top = new Vector3(0, height - 0.2f, 0.85f);
-            m.Paint(Palette.DarkWood).Tube(Paths.Bend(new(0, height - 0.8f, 0), new(0, height, 0.3f), top, 3), 0.06f, sides: 4);
+            m.Paint(Palette.DarkWood)
+                .Tube(Paths.Bend(new(0, height - 0.8f, 0), new(0, height, 0.3f), top, 3), 0.06f, sides: 4);
             m.At(top).HangingLantern(0.36f, color ?? Palette.Vermilion);
         }
 
@@ -56,8 +65,14 @@ public static class Lanterns
         public void StoneLantern()
         {
             var stone = m.Grounded().Paint(Palette.Stone.Lighter(0.15f)).Faceted();
-            stone.Lathe([(0.48f, 0), (0.44f, 0.18f), (0.2f, 0.3f), (0.18f, 0.75f), (0.44f, 0.92f), (0.44f, 1), (0, 1)], 6);
-            stone.Lathe([(0, 1.38f), (0.62f, 1.38f), (0.64f, 1.47f), (0.26f, 1.62f), (0.08f, 1.78f), (0.14f, 1.86f), (0, 2)], 6);
+            stone.Lathe(
+                [(0.48f, 0), (0.44f, 0.18f), (0.2f, 0.3f), (0.18f, 0.75f), (0.44f, 0.92f), (0.44f, 1), (0, 1)],
+                6
+            );
+            stone.Lathe(
+                [(0, 1.38f), (0.62f, 1.38f), (0.64f, 1.47f), (0.26f, 1.62f), (0.08f, 1.78f), (0.14f, 1.86f), (0, 2)],
+                6
+            );
             m.Paint(Palette.Candlelight, glow: 1).Lathe([(0.26f, 1), (0.28f, 1.38f)], 6);
             m.Up(1.2f).Halo(1, Palette.Candlelight.WithAlpha(0.6f));
         }

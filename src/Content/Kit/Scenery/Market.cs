@@ -44,7 +44,12 @@ public static class Market
             crate.Paint(wood.Darker(m.IsDetailed ? 0.14f : 0)).Box(0.95f, 0.95f, 0.95f, 0);
             if (!m.IsDetailed)
                 return;
-            foreach (var face in crate.Paint(wood.Lighter(0.15f)).Around(4).Append(crate.Paint(wood.Lighter(0.15f)).Turn(x: -90)))
+            foreach (
+                var face in crate
+                    .Paint(wood.Lighter(0.15f))
+                    .Around(4)
+                    .Append(crate.Paint(wood.Lighter(0.15f)).Turn(x: -90))
+            )
             {
                 var boards = face.At(0, 0, 0.47f);
                 boards.Turn(z: 45).Panel(1.1f, 0.15f, 0.02f);
@@ -57,8 +62,13 @@ public static class Market
         {
             int sides = m.IsDetailed ? 12 : 6;
             var barrel = m.Grounded(height * 0.6f).Scale(height);
-            barrel.Paint(color ?? Palette.Wood).Lathe([(0.33f, 0), (0.41f, 0.3f), (0.41f, 0.7f), (0.33f, 1), (0.29f, 0.95f), (0, 0.95f)], sides);
-            barrel.Paint(Palette.Indigo, 0.5f).Lathe([(0.385f, 0.16f), (0.415f, 0.26f)], sides).Lathe([(0.415f, 0.74f), (0.385f, 0.84f)], sides);
+            barrel
+                .Paint(color ?? Palette.Wood)
+                .Lathe([(0.33f, 0), (0.41f, 0.3f), (0.41f, 0.7f), (0.33f, 1), (0.29f, 0.95f), (0, 0.95f)], sides);
+            barrel
+                .Paint(Palette.Indigo, 0.5f)
+                .Lathe([(0.385f, 0.16f), (0.415f, 0.26f)], sides)
+                .Lathe([(0.415f, 0.74f), (0.385f, 0.84f)], sides);
         }
 
         /// <summary>A glazed pot with a pale shoulder band.</summary>
@@ -109,7 +119,9 @@ public static class Market
             {
                 var top = new Vector3(0, height * dice.Range(0.75f, 1.1f), dice.Range(0.35f, 0.6f));
                 way.Paint(Palette.Cream).Tube([Vector3.Zero, top], 0.012f, sides: 3);
-                way.At(top).Paint(Palette.Festive.Cycle(i), 0.9f, 0.15f).Ellipsoid(0.34f, 0.41f, 0.34f, m.IsDetailed ? 10 : 6);
+                way.At(top)
+                    .Paint(Palette.Festive.Cycle(i), 0.9f, 0.15f)
+                    .Ellipsoid(0.34f, 0.41f, 0.34f, m.IsDetailed ? 10 : 6);
             }
         }
     }

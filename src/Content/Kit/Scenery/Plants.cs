@@ -13,7 +13,12 @@ public static class Plants
             var dice = m.Dice();
             var color = leaves ?? Color.Lerp(Palette.Leaf, Palette.Pine, dice.Range(0, 0.5f));
             m.Trunk(3.2f);
-            var crown = m.Foliage(color * new Color(0.6f, 0.75f, 0.85f), Color.Lerp(color, Palette.Marigold, 0.22f).Lighter(0.08f), 2.4f, 5.8f);
+            var crown = m.Foliage(
+                color * new Color(0.6f, 0.75f, 0.85f),
+                Color.Lerp(color, Palette.Marigold, 0.22f).Lighter(0.08f),
+                2.4f,
+                5.8f
+            );
             crown.Up(4.4f).Puff(1.8f);
             foreach (var bough in crown.Turn(y: dice.Range(0f, 360)).Around(3, 1.25f))
                 bough.Up(dice.Range(3.2f, 3.8f)).Puff(dice.Range(1.05f, 1.35f));
@@ -42,7 +47,9 @@ public static class Plants
             m.Trunk(1.8f);
             for (int tier = 0; tier < 3; tier++)
             {
-                var skirt = m.Up(1.3f + tier * 1.6f).Scale(1 - tier * 0.22f).Foliage(color.Darker(0.18f), color.Lighter(0.25f), 0, 3);
+                var skirt = m.Up(1.3f + tier * 1.6f)
+                    .Scale(1 - tier * 0.22f)
+                    .Foliage(color.Darker(0.18f), color.Lighter(0.25f), 0, 3);
                 if (m.IsDetailed)
                     skirt.Lathe([(0, 0.1f), (1.85f, 0), (2, 0.28f), (0.9f, 1.7f), (0, 3.5f)], 10);
                 else
@@ -61,7 +68,10 @@ public static class Plants
             if (flowers is not { } petals || !m.IsDetailed)
                 return;
             for (int i = 0; i < 9; i++)
-                m.Up(0.35f).OnSphere(0.74f, i * 137.5f, 12 + i * 7).Paint(petals, glow: 0.2f).Polygon(Outlines.Circle(0.11f, 5));
+                m.Up(0.35f)
+                    .OnSphere(0.74f, i * 137.5f, 12 + i * 7)
+                    .Paint(petals, glow: 0.2f)
+                    .Polygon(Outlines.Circle(0.11f, 5));
         }
 
         /// <summary>Three knee-high flowers; nothing from afar.</summary>
@@ -88,7 +98,8 @@ public static class Plants
             if (!m.IsDetailed)
                 return;
             var dice = m.Dice();
-            var blades = m.Sway(point => point.Y * 0.7f).Gradient(Palette.Pine, Palette.Leaf.Lighter(0.25f), -0.1f, 0.4f, glow: 0.2f);
+            var blades = m.Sway(point => point.Y * 0.7f)
+                .Gradient(Palette.Pine, Palette.Leaf.Lighter(0.25f), -0.1f, 0.4f, glow: 0.2f);
             foreach (var blade in blades.Around(5, 0.07f))
                 blade.Turn(x: dice.Range(8f, 35)).Lathe([(0.065f, 0), (0, dice.Range(0.3f, 0.55f))], 3);
         }

@@ -42,7 +42,11 @@ public static class Roofs
         tiles.Surface(columns, rows, Point);
         m.Paint(Palette.Cream).Surface(columns, 1, (u, v) => Point(u, 1) + Vector3.Down * Thickness * v);
         m.Paint(Palette.Crimson)
-            .Surface(columns, 1, (u, v) => Vector3.Lerp(Point(u, 1), Point(u, 0) with { Y = 0 }, v) + Vector3.Down * Thickness);
+            .Surface(
+                columns,
+                1,
+                (u, v) => Vector3.Lerp(Point(u, 1), Point(u, 0) with { Y = 0 }, v) + Vector3.Down * Thickness
+            );
 
         var ribs = m.Gradient(color.Lighter(0.22f), color, 0, slope.Height, 0.4f);
         int count = (int)((slope.Ridge + slope.Run) / tile - 0.7f);
@@ -66,12 +70,15 @@ public static class Roofs
         var gold = m.Paint(Palette.Gold, 0.7f);
         if (ridge <= 0)
         {
-            gold.Scale(trim * 2.4f).Lathe([(1.1f, -0.7f), (0.45f, 0.3f), (0.95f, 1), (0.7f, 1.7f), (0.2f, 2.2f), (0, 3.4f)], 6);
+            gold.Scale(trim * 2.4f)
+                .Lathe([(1.1f, -0.7f), (0.45f, 0.3f), (0.95f, 1), (0.7f, 1.7f), (0.2f, 2.2f), (0, 3.4f)], 6);
             return;
         }
         m.Paint(Palette.Cream).Box(2 * ridge + trim * 2, trim * 3, trim * 2.2f);
         foreach (var end in gold.BothSides())
-            end.At(ridge, 0, 0).Scale(trim).Tube(Paths.Bend(new(-1, 0.5f, 0), new(3, 0.5f, 0), new(2, 5, 0), 3), 1.7f, 0.5f, 4);
+            end.At(ridge, 0, 0)
+                .Scale(trim)
+                .Tube(Paths.Bend(new(-1, 0.5f, 0), new(3, 0.5f, 0), new(2, 5, 0), 3), 1.7f, 0.5f, 4);
     }
 
     /// <summary>One face, falling toward +z. Its v is 0 at the ridge and 1 at the eave.</summary>
@@ -84,7 +91,11 @@ public static class Roofs
         {
             float fall = 1 - v;
             float toCorner = MathF.Max(0, (MathF.Abs(x) - Ridge) / Run);
-            return new(x, Height * (0.35f * fall + 0.65f * fall * fall) + Run * 0.2f * toCorner * toCorner * toCorner, Run * v);
+            return new(
+                x,
+                Height * (0.35f * fall + 0.65f * fall * fall) + Run * 0.2f * toCorner * toCorner * toCorner,
+                Run * v
+            );
         }
     }
 }

@@ -38,7 +38,11 @@ public sealed class SetModel
 
         colliders = [.. near.Marks<ColliderMark>()];
         lamps = [.. near.Marks<LampMark>()];
-        halos = [.. near.Marks<HaloMark>().Select(halo => (halo.Pose.Translation, halo.Mark.Radius * ScaleOf(halo.Pose).Y, halo.Mark.Color))];
+        halos =
+        [
+            .. near.Marks<HaloMark>()
+                .Select(halo => (halo.Pose.Translation, halo.Mark.Radius * ScaleOf(halo.Pose).Y, halo.Mark.Color)),
+        ];
     }
 
     /// <param name="haloStrength">How much the lanterns glow: about 0.25 by day, 1 at night.</param>
@@ -60,7 +64,15 @@ public sealed class SetModel
         foreach (var (collider, pose) in colliders)
             AddCollider(root, collider, pose);
         foreach (var (lamp, pose) in lamps)
-            root.Add("Lamp", pose.Translation).Add(new Light { Color = lamp.Color, Range = lamp.Range, Intensity = lamp.Intensity });
+            root.Add("Lamp", pose.Translation)
+                .Add(
+                    new Light
+                    {
+                        Color = lamp.Color,
+                        Range = lamp.Range,
+                        Intensity = lamp.Intensity,
+                    }
+                );
         root.Add(new Halos { Spots = halos, Strength = haloStrength });
         return root;
     }
@@ -71,7 +83,10 @@ public sealed class SetModel
         node.Layer = collider.Layer;
 
         // A box is its own mirror image, so two of the pen's axes place it even when the pen was mirrored.
-        node.LocalRotation = Quaternion.Look(Vector3.TransformNormal(Vector3.Forward, pose), Vector3.TransformNormal(Vector3.Up, pose));
+        node.LocalRotation = Quaternion.Look(
+            Vector3.TransformNormal(Vector3.Forward, pose),
+            Vector3.TransformNormal(Vector3.Up, pose)
+        );
         node.Add(new BoxCollider { Size = collider.Size * ScaleOf(pose) });
     }
 
@@ -81,7 +96,10 @@ public sealed class SetModel
         (int)((float.Atan2Pi(point.X, point.Z) + 1) / 2 * BackdropSectors) % BackdropSectors;
 
     private static Mesh Tiled(Mesh mesh, float tile) =>
-        new([.. mesh.Vertices.ToArray().Select(vertex => vertex with { Uv = vertex.Uv / tile })], mesh.Indices.ToArray());
+        new(
+            [.. mesh.Vertices.ToArray().Select(vertex => vertex with { Uv = vertex.Uv / tile })],
+            mesh.Indices.ToArray()
+        );
 
     private int SquareOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / chunkSize) << 16) + (int)MathF.Floor(point.Z / chunkSize);

@@ -12,8 +12,11 @@ public static class Walls
         {
             const float Coping = 0.18f;
             var wall = m.Grounded(height * 0.7f);
-            wall.Paint(Palette.Stone.Darker(m.IsDetailed ? 0.3f : 0.05f)).Block(length, height - Coping, thickness - 0.12f, 0);
-            wall.Up(height - Coping).Paint(Palette.Stone.Lighter(0.35f)).Block(length, Coping, thickness + 0.12f, 0.06f);
+            wall.Paint(Palette.Stone.Darker(m.IsDetailed ? 0.3f : 0.05f))
+                .Block(length, height - Coping, thickness - 0.12f, 0);
+            wall.Up(height - Coping)
+                .Paint(Palette.Stone.Lighter(0.35f))
+                .Block(length, Coping, thickness + 0.12f, 0.06f);
             if (m.IsDetailed)
                 foreach (var face in wall.FrontAndBack())
                     face.At(0, 0, thickness / 2 - 0.06f).Masonry(length, height - Coping);
@@ -32,7 +35,9 @@ public static class Walls
                 if (length / 2 - left - width < rise)
                     width = length / 2 - left;
                 var color = Color.Lerp(Palette.Stone, Palette.Cream, dice.Range(0, 0.45f));
-                m.At(left + width / 2, (course + 0.5f) * rise, 0).Paint(color).Panel(width - 0.04f, rise - 0.04f, rise * 0.16f);
+                m.At(left + width / 2, (course + 0.5f) * rise, 0)
+                    .Paint(color)
+                    .Panel(width - 0.04f, rise - 0.04f, rise * 0.16f);
                 left += width;
             }
         }
@@ -47,11 +52,17 @@ public static class Walls
             foreach (var post in m.Row((int)(length / 4) + 1, length))
                 post.Paint(Palette.Vermilion, 0.3f).Block(0.36f, height, 0.76f);
             var cap = m.Up(height);
-            cap.Turn(y: 90).Paint(roof.Darker(0.12f), 0.3f).Extrude([(-0.8f, -0.08f), (0.8f, -0.08f), (0.8f, 0.04f), (0, 0.5f), (-0.8f, 0.04f)], length, 0);
+            cap.Turn(y: 90)
+                .Paint(roof.Darker(0.12f), 0.3f)
+                .Extrude([(-0.8f, -0.08f), (0.8f, -0.08f), (0.8f, 0.04f), (0, 0.5f), (-0.8f, 0.04f)], length, 0);
             cap.Up(0.52f).Paint(Palette.Cream).Box(length, 0.2f, 0.22f);
             foreach (var side in cap.Paint(roof.Lighter(0.18f), 0.4f).FrontAndBack())
             foreach (var rib in side.Row((int)(length / 0.6f), length - 0.5f))
-                rib.Surface(m.IsDetailed ? 2 : 1, 1, (u, v) => new((u - 0.5f) * 0.3f, 0.53f - 0.48f * v + 0.12f * float.SinPi(u), 0.85f * v));
+                rib.Surface(
+                    m.IsDetailed ? 2 : 1,
+                    1,
+                    (u, v) => new((u - 0.5f) * 0.3f, 0.53f - 0.48f * v + 0.12f * float.SinPi(u), 0.85f * v)
+                );
         }
 
         /// <summary>A painted rail between capped posts.</summary>
@@ -68,7 +79,9 @@ public static class Walls
         public void Post(float height, float radius = 0.1f, Color? color = null)
         {
             int sides = m.IsDetailed ? 7 : 4;
-            m.Grounded().Paint(color ?? Palette.DarkWood, 0.3f).Lathe([(radius * 1.15f, 0), (radius * 0.9f, height)], sides);
+            m.Grounded()
+                .Paint(color ?? Palette.DarkWood, 0.3f)
+                .Lathe([(radius * 1.15f, 0), (radius * 0.9f, height)], sides);
             m.Up(height + radius * 0.6f).Paint(Palette.Gold, 0.7f).Sphere(radius * 1.5f, sides);
         }
     }
