@@ -1,3 +1,4 @@
+using Engine.UI;
 using Platform.Ads;
 
 namespace Platform.Local.Ads;
@@ -19,7 +20,7 @@ internal sealed class LocalMediation : IMediationNetwork
     public event Action<MediatedImpression>? RevenuePaid;
 
     public bool IsInitialized { get; private set; }
-    public float ScreenDensity => World.Current.Display.Density;
+    public float ScreenDensity => Canvas.ScaleFactor;
 
     public IMediatedFullScreenAd Interstitial { get; }
     public IMediatedFullScreenAd Rewarded { get; }
