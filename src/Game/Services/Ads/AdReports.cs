@@ -14,7 +14,13 @@ internal static class AdReports
         AnalyticsManager.Required.LogAdsEvent(name, placement, error: "");
     }
 
-    public static void Revenue(AdMediator mediator, string network, string currency, double revenue, EventValue[] values)
+    public static void Revenue(
+        AdMediator mediator,
+        string network,
+        string currency,
+        double revenue,
+        EventValue[] values
+    )
     {
         var services = PlatformServices.Current;
         services.Analytics.LogEvent("ad_impression", values);

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Game.Services.Ads;
 
 /// <summary>Covers the screen on a return to the game, while the app-open ad is awaited. It runs on real time.</summary>

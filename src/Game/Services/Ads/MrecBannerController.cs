@@ -1,4 +1,3 @@
-using Engine.UI;
 using Game.Services.RemoteConfig;
 using Platform;
 using Platform.Ads;

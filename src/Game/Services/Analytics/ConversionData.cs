@@ -9,7 +9,8 @@ internal sealed class ConversionData(Dictionary<string, JsonElement> values)
 
     /// <summary>Anything but an exact match with a paid source is organic.</summary>
     public bool IsOrganic =>
-        !values.TryGetValue("media_source", out var source) || !AppsFlyerManager.NonOrganicSources.Contains(source.ToString());
+        !values.TryGetValue("media_source", out var source)
+        || !AppsFlyerManager.NonOrganicSources.Contains(source.ToString());
 
     /// <exception cref="JsonException">The text is no JSON object.</exception>
     public static ConversionData Parse(string json) =>

@@ -1,4 +1,3 @@
-using Engine.UI;
 using MLib;
 
 namespace Vetra.GoogleMobileAds;

@@ -53,7 +53,9 @@ public sealed class GoogleMobileAdsController : Service<GoogleMobileAdsControlle
     {
         Log.Info("Opening ad Inspector.");
         Backfill.OpenInspector(error =>
-            Log.Info(error is null ? "Ad Inspector opened successfully." : "Ad Inspector failed to open with error: " + error)
+            Log.Info(
+                error is null ? "Ad Inspector opened successfully." : "Ad Inspector failed to open with error: " + error
+            )
         );
     }
 
@@ -61,7 +63,9 @@ public sealed class GoogleMobileAdsController : Service<GoogleMobileAdsControlle
     {
         Time.Scale = 0;
         this.DelayedCall(LongestFreeze, ResumeUnlessStarted).Unscaled();
-        Backfill.Configure(new BackfillOptions(PausesAppInBackground: true, RaisesEventsOnMainThread: true, TestDeviceIds));
+        Backfill.Configure(
+            new BackfillOptions(PausesAppInBackground: true, RaisesEventsOnMainThread: true, TestDeviceIds)
+        );
         if (_consentController.CanRequestAds)
             InitializeGoogleMobileAds();
         Log.Info("Google Mobile Ads gathering consent.");

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Tolm.Rate;
 
 /// <summary>Swells its target while the pointer is down on it, on real time.</summary>
@@ -7,7 +5,7 @@ public sealed class ButtonScale : Component, IPointerDownHandler, IPointerUpHand
 {
     /// <summary>Its own node when not set.</summary>
     public Node? _tfTarget;
-    public (float Rest, float Pressed) _scaleValue = (1, 1.1f);
+    public (float Resting, float Pressed) _scaleValue = (1, 1.1f);
 
     /// <summary>Scale units per second.</summary>
     public float _scaleSpeed = 1;
@@ -26,16 +24,16 @@ public sealed class ButtonScale : Component, IPointerDownHandler, IPointerUpHand
     public void OnPointerUp(PointerEvent pointer)
     {
         _isDown = false;
-        ScaleTo(_scaleValue.Rest);
+        ScaleTo(_scaleValue.Resting);
     }
 
     public void OnHover(bool isOver)
     {
         if (_isDown)
-            ScaleTo(isOver ? _scaleValue.Pressed : _scaleValue.Rest);
+            ScaleTo(isOver ? _scaleValue.Pressed : _scaleValue.Resting);
     }
 
-    protected override void Awake() => Target.LocalScale = new Vector3(_scaleValue.Rest);
+    protected override void Awake() => Target.LocalScale = new Vector3(_scaleValue.Resting);
 
     private void ScaleTo(float scale)
     {

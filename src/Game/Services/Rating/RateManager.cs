@@ -1,4 +1,3 @@
-using Engine.UI;
 using Game.Services;
 using Game.Services.Ads;
 using Game.Services.Rating;
@@ -162,7 +161,10 @@ public sealed class RateManager : Service<RateManager>
         var way = (topPoint.ScreenRect.Center - starRow.ScreenRect.Center) / Canvas.ScaleFactor;
         sequence2?.Kill();
         sequence2 = this.Sequence()
-            .Append(this.TweenLocalMove(starRow, starRow.LocalPosition + new Vector3(way, 0), effectTime).SetEase(Ease.Linear))
+            .Append(
+                this.TweenLocalMove(starRow, starRow.LocalPosition + new Vector3(way, 0), effectTime)
+                    .SetEase(Ease.Linear)
+            )
             .Join(this.TweenScale(feedbackObj, Vector3.One, effectTime).SetEase(Ease.Linear))
             .Unscaled();
     }

@@ -1,4 +1,3 @@
-using Engine.UI;
 using Game.Core.Flow;
 using Game.Services.Ads;
 using Game.Services.RemoteConfig;
@@ -41,7 +40,11 @@ public sealed class PanelNoInternet : Component
             if (!IsOffline)
                 OnHide();
         }
-        else if (!_offlinePlay && RemoteConfigControl.Required.GetBool(EnumRemoteVariable.offline_play_on_off) && IsOffline)
+        else if (
+            !_offlinePlay
+            && RemoteConfigControl.Required.GetBool(EnumRemoteVariable.offline_play_on_off)
+            && IsOffline
+        )
         {
             OnShow();
         }

@@ -1,4 +1,3 @@
-using Engine.UI;
 using Platform.Ads;
 
 namespace Platform.Local.Ads;

@@ -23,7 +23,8 @@ public sealed partial class AdmobManager
     public bool IsMrecShow { get; private set; }
     public bool IsMrecLoaded { get; private set; }
 
-    private static bool IsMrecAllowed => !Ads.IsRemoveAds() && AdRules.Remote.GetBool(EnumRemoteVariable.mrec_ad_on_off);
+    private static bool IsMrecAllowed =>
+        !Ads.IsRemoveAds() && AdRules.Remote.GetBool(EnumRemoteVariable.mrec_ad_on_off);
 
     /// <summary>Alternates the backfill's banner with the mediation network's, when the remote switch asks for it.</summary>
     public void ShowBanner() => TurnBannerOn(ShowBannerCustomRefresh);
@@ -125,7 +126,11 @@ public sealed partial class AdmobManager
         {
             if (!Ads.IsMrecShow)
             {
-                _collapsibleLoader.LoadBanner(BannerSize.AdaptiveFullWidth, AdViewPosition.BottomCenter, isCollapsible: true);
+                _collapsibleLoader.LoadBanner(
+                    BannerSize.AdaptiveFullWidth,
+                    AdViewPosition.BottomCenter,
+                    isCollapsible: true
+                );
                 if (_isCollapsibleShow)
                     _collapsibleLoader.ShowBanner();
             }

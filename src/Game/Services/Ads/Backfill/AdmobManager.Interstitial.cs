@@ -30,7 +30,10 @@ public sealed partial class AdmobManager
         IsCanShowAOAWhenBackToGame = false;
 
         // The organic capping serves paid users too.
-        if (!ignoreCapping && !AdRules.IsCappingOver(TimeCloseAds, EnumRemoteVariable.inter_ad_capping_time_user_organic))
+        if (
+            !ignoreCapping
+            && !AdRules.IsCappingOver(TimeCloseAds, EnumRemoteVariable.inter_ad_capping_time_user_organic)
+        )
         {
             IsCanShowAOAWhenBackToGame = true;
             actionDone?.Invoke();

@@ -10,7 +10,12 @@ internal static class BackfillAdLog
     /// <param name="ad">What the load gave.</param>
     /// <param name="error">What it gave in place of an ad.</param>
     /// <param name="emptyLoadMessage">For a load that gave neither.</param>
-    public static bool CheckLoad(string format, [NotNullWhen(true)] IFullScreenAd? ad, string? error, string emptyLoadMessage)
+    public static bool CheckLoad(
+        string format,
+        [NotNullWhen(true)] IFullScreenAd? ad,
+        string? error,
+        string emptyLoadMessage
+    )
     {
         if (error is not null || ad is null)
         {
@@ -19,7 +24,8 @@ internal static class BackfillAdLog
         }
         Log.Info($"{format} ad loaded with response : {ad.Response}");
         Follow($"{format} ad", ad);
-        ad.ContentFailed += failure => Log.Error($"{format} ad failed to open full screen content with error : {failure}");
+        ad.ContentFailed += failure =>
+            Log.Error($"{format} ad failed to open full screen content with error : {failure}");
         return true;
     }
 
