@@ -23,7 +23,7 @@ internal static class FestivalPicture
     {
         var random = new RandomStream(11);
         PaintSky(p, random);
-        PaintRidge(p, random, top: 385, swing: 75, Color.Hex(0xC8629A), Color.Hex(0xFFAE7E));
+        PaintRidge(p, random, top: 385, swing: 75, Color.Hex(0xAE549C), Color.Hex(0xFFAE7E));
         PaintRidge(p, random, top: 455, swing: 45, Color.Hex(0x8F4794), Color.Hex(0xEE8583));
         PaintPagoda(p, Middle - 430, 510);
         PaintPagoda(p, Middle + 690, 520);

@@ -1,8 +1,11 @@
 namespace Content.Kit.UI;
 
-/// <summary>The colours of the interface: lacquered toys and paper, outlined in plum ink.</summary>
+/// <summary>The colours and measures of the interface: lacquered toys and paper, outlined in plum ink.</summary>
 public static class Theme
 {
+    /// <summary>The height at the bottom centre of every screen that is left to the banner advertisement.</summary>
+    public const float BannerRoom = 60;
+
     public static Color Ink => Color.Hex(0x3A1B3D);
     public static Color SoftInk => Color.Hex(0x7C4F4A);
     public static Color Paper => Color.Hex(0xFFF6E0);

@@ -28,7 +28,7 @@ public static class Logo
         ['Y'] = ("M0 0 L22 35 L44 0 M22 35 L22 64", 44),
     };
 
-    public static Vector2 Size => new(800, 330);
+    public static Vector2 Size => new(820, 330);
 
     public static Sprite Sprite => field ??= Paintings.Sprite(Size.X, Size.Y, Paint, resolution: 2.5f);
 
@@ -53,7 +53,7 @@ public static class Logo
         stars |= stars.Mirrored(p.Width / 2);
 
         var backing = top.Concat(bottom)
-            .Aggregate(stars | Oval(p.Width / 2, 168, 290, 72), (all, letter) => all | letter.Shape);
+            .Aggregate(stars | Oval(p.Width / 2, 168, 330, 100), (all, letter) => all | letter.Shape);
         PaintBacking(p, backing);
         Icons.Sticker(p, stars, Tone.Gold);
         foreach (var (letter, tone) in top.Zip(festive))
@@ -65,7 +65,7 @@ public static class Logo
     /// <param name="arch">How far the word's ends drop below its middle.</param>
     private static List<Letter> LayOut(string word, Vector2 centre, float scale, float arch)
     {
-        const float gap = PenWidth + 5;
+        const float gap = PenWidth + 8;
         float width = word.Sum(sign => Letters[sign].Width + gap) - gap;
         float left = -width / 2;
         var letters = new List<Letter>();
@@ -101,7 +101,7 @@ public static class Logo
         if (sign == 'O')
         {
             const float scale = 1.42f;
-            using (p.Inside(Box(at.X - 50, at.Y - 50, 100, 150)))
+            using (p.Inside(Box(at.X - 50, at.Y - 50, 100, 99)))
             using (p.At(at.X - 32 * scale, at.Y - 52 * scale, scale))
                 Lanterns.PaintHanging(p, tone);
             return;

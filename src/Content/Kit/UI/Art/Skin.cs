@@ -69,9 +69,6 @@ public static class Skin
     /// <summary>A round knob for switches, sliders and the joystick.</summary>
     public static Sprite Knob => field ??= Paintings.Sprite(72, 72, PaintKnob);
 
-    /// <summary>A paper lantern with a tassel, hanging from the middle of its top edge.</summary>
-    public static Sprite Lantern => field ??= Paintings.Sprite(64, 128, p => Lanterns.PaintHanging(p, Tone.Red));
-
     private static Color White(float alpha) => Color.White.WithAlpha(alpha);
 
     private static void PaintCard(Painter p)

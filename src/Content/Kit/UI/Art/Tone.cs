@@ -9,8 +9,13 @@ public sealed class Tone
     /// <summary>How far a button's face stands above its base, in canvas units.</summary>
     public const float Lip = 7;
 
+    /// <summary>The size at which <see cref="RoundButton"/> is painted.</summary>
+    public const float RoundSize = 112;
+
+    /// <summary>How far a pressed face sinks.</summary>
+    public const float PressDepth = 4;
+
     private const float Line = 3;
-    private const float PressDepth = 4;
 
     private Tone(uint light, uint face, uint dark) =>
         (Light, Face, Dark) = (Color.Hex(light), Color.Hex(face), Color.Hex(dark));
@@ -34,13 +39,16 @@ public sealed class Tone
     public ButtonFaces Button => field ??= Faces(80, radius: 20, new(26, 30, 26, 26));
 
     /// <summary>A disc; scale it evenly.</summary>
-    public ButtonFaces RoundButton => field ??= Faces(112, radius: 56, default);
+    public ButtonFaces RoundButton => field ??= Faces(RoundSize, radius: RoundSize / 2, default);
 
     /// <summary>A title band with folded tails. It stretches sideways.</summary>
     public Sprite Ribbon => field ??= Paintings.Sprite(200, 92, PaintRibbon, new(84, 0, 84, 0));
 
     /// <summary>A glossy capsule for bar fills, tags and badges. It stretches.</summary>
     public Sprite Capsule => field ??= Paintings.Sprite(64, 32, PaintCapsule, new(16, 0, 16, 0));
+
+    /// <summary>A paper lantern with a tassel, hanging from the middle of its top edge.</summary>
+    public Sprite Lantern => field ??= Paintings.Sprite(64, 128, p => Lanterns.PaintHanging(p, this));
 
     private ButtonFaces Faces(float size, float radius, Vector4 border)
     {
