@@ -1,3 +1,4 @@
+using Content.App;
 using Desktop.Windowing;
 using Platform.Local;
 using SDL;
@@ -16,7 +17,7 @@ internal static class DesktopHost
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow();
-        using var world = new World(Options(dataFolder));
+        using var world = GameApp.Start(Options(dataFolder));
         Log.Info($"Drawing with {window.DeviceName}. Data is kept in {dataFolder}.");
         window.Measure(world);
 

@@ -1,4 +1,5 @@
 using Game.Core.Skins;
+using Game.Services.Analytics;
 
 namespace Game.Core.Saves;
 
@@ -40,7 +41,7 @@ public sealed class SOGeneralData : SOSaveDataGeneric<GeneralData>
     public void UnlockSkin(int id)
     {
         SaveValue.skinsUnlocked.Add(id);
-        //A1
+        AnalyticsManager.Instance?.LogEvent("Unlock_Skin", "SkinName", $"{id}");
     }
 
     public void SelectSkin(int id)
@@ -48,7 +49,7 @@ public sealed class SOGeneralData : SOSaveDataGeneric<GeneralData>
         SaveValue.skinSelected = id;
         var skin = characterSkin.GetSkinSet(id);
         EventCenter.OnSkinSelected?.Invoke(skin);
-        //A2
+        AnalyticsManager.Instance?.LogEvent("Select_Skin", "SkinName", $"{id}");
     }
 
     public bool CheckSkinUnlocked(int id) => SaveValue.CheckSkinUnlocked(id);

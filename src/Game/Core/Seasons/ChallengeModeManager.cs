@@ -1,4 +1,5 @@
 using Game.Core.Saves;
+using Game.Services.Analytics;
 
 namespace Game.Core.Seasons;
 
@@ -34,7 +35,7 @@ public sealed class ChallengeModeManager : Singleton<ChallengeModeManager>
     public void FinishSeason()
     {
         ReplayChallenge();
-        //A3
+        AnalyticsManager.Instance?.LogEvent("Level_Completed", "Level", GetLevelTracking());
         DataSelected.level++;
     }
 

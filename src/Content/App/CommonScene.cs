@@ -1,0 +1,69 @@
+using Game.Core.Flow;
+using Game.Core.Scenes;
+using Game.Core.Seasons;
+using Game.Core.Skins;
+using MLib;
+
+namespace Content.App;
+
+/// <summary>The managers that stay loaded beside every other scene.</summary>
+public static class CommonScene
+{
+    public static void Build(Scene scene)
+    {
+        var assets = GameAssets.Current;
+        scene.Add(new DataManager { allDatas = [assets.GeneralData, assets.ChallengeData, assets.SingleModeData] });
+        scene.Add(new MainCharacterManager { generalData = assets.GeneralData, catalogue = assets.SkinCatalogue });
+        AddFlow(scene, assets);
+        AddModes(scene, assets);
+    }
+
+    private static void AddFlow(Scene scene, GameAssets assets)
+    {
+        scene.Add(new PauseManager { timeScaleChannel = assets.Channels.TimeScale });
+        scene.Add(
+            new GameManager
+            {
+                generalData = assets.GeneralData,
+                sceneLoadedChannel = assets.Scene(SceneList.Common).ReadyChannel,
+                gameWinChannel = assets.Channels.GameWin,
+                gameLoseChannel = assets.Channels.GameLose,
+            }
+        );
+        scene.Add(
+            new LoadSceneManager
+            {
+                transition = AddFade(scene),
+                sceneAsset_Home = assets.Scene(SceneList.Home),
+                sceneAsset_Common = assets.Scene(SceneList.Common),
+                sceneAsset_Lobby = assets.Scene(SceneList.Lobby),
+            }
+        );
+    }
+
+    private static SceneTransition AddFade(Scene scene)
+    {
+        var canvas = scene.Add(new Canvas { SortOrder = 500 }).Node;
+        var veil = canvas.Add("Veil", Box.Fill(), new Image { Color = Color.Hex(0x2A1B3D).WithAlpha(0) });
+        veil.Deactive();
+        return canvas.Add(new SceneTransition { imgFade = veil });
+    }
+
+    private static void AddModes(Scene scene, GameAssets assets)
+    {
+        scene.Add(new ChallengeModeManager { config = assets.ChallengeConfig, saveData = assets.ChallengeData });
+        scene.Add(new SingleModeManager { config = assets.SingleModeConfig, data = assets.SingleModeData });
+
+        // Once, at the end of the start-up: the fetch has had its time and no list is built yet. A later fetch
+        // waits for the next run, as it would otherwise reorder a season under the player.
+        var sorter = scene.Add(
+            new MiniGameSorter { challengeConfig = assets.ChallengeConfig, singleModeConfig = assets.SingleModeConfig }
+        );
+        var onHomeReady = sorter.Node.Add(new VoidListener { channel = assets.Scene(SceneList.Home).ReadyChannel });
+        onHomeReady.callback = () =>
+        {
+            onHomeReady.Enabled = false;
+            sorter.SortMiniGamesByRemote();
+        };
+    }
+}

@@ -1,0 +1,12 @@
+namespace Content.App;
+
+public static class GameApp
+{
+    /// <summary>A new world on this thread, with the services running and the loading screen up.</summary>
+    public static World Start(WorldOptions options)
+    {
+        var world = new World(options with { Scenes = SceneList.All });
+        world.Scenes.LoadNow(GameAssets.Current.Scene(SceneList.Loading).Index);
+        return world;
+    }
+}
