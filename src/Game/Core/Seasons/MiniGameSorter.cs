@@ -16,7 +16,7 @@ public sealed class MiniGameSorter : Component
             Log.Error("remote values not found");
             return;
         }
-        if (Parse(remote.GetText(EnumRemoteVariable.sorted_games)) is not { } listID)
+        if (Parse(remote.GetText(EnumRemoteVariable.sorted_games) ?? "") is not { } listID)
             return;
         challengeConfig.Seasons[0].SortMiniGamesByID(listID);
         singleModeConfig.SortMiniGamesByID(listID);
