@@ -35,6 +35,8 @@ public readonly record struct Placement(Rect Rect, Matrix3x2 ToSurface, float Al
 
     public static Placement Of(Node node)
     {
+        if (node.Get<WorldCanvas>() is { } inWorld)
+            return inWorld.Placement;
         if (node.Parent is null || node.Get<Canvas>() is not null)
             return Screen.Enter(node);
         var parent = Of(node.Parent);
