@@ -115,6 +115,7 @@ public sealed class PagedList : LayoutGroup, IDragHandler, IWheelHandler
     private float PagesDragged(PointerEvent pointer)
     {
         var placement = Placement.Of(Node);
-        return (placement.ToLocal(pointer.PressPosition).X - placement.ToLocal(pointer.Position).X) / placement.Rect.Size.X;
+        return (placement.ToLocal(pointer.PressPosition).X - placement.ToLocal(pointer.Position).X)
+            / placement.Rect.Size.X;
     }
 }

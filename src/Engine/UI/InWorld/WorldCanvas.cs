@@ -14,10 +14,17 @@ public sealed class WorldCanvas : Component
 
     public bool FacesCamera { get; set; }
 
+    /// <summary>While this camera runs, no other one shows the canvas.</summary>
+    public Camera? Camera { get; set; }
+
     /// <summary>Metres from the camera beyond which it isn't drawn; it fades out on the way there.</summary>
     public float MaxDistance { get; set; } = 1000;
 
-    internal Placement Placement => new(new Rect(-Size / 2, Size / 2), Matrix3x2.Identity, Node.Get<CanvasGroup>()?.Alpha ?? 1);
+    internal Placement Placement =>
+        new(new Rect(-Size / 2, Size / 2), Matrix3x2.Identity, Node.Get<CanvasGroup>()?.Alpha ?? 1);
+
+    internal bool IsSeenBy(Camera camera) =>
+        (camera.Sees & Node.Layer) != 0 && (Camera is not { IsRunning: true } || Camera == camera);
 
     internal Matrix4x4 ToWorld(Camera camera)
     {

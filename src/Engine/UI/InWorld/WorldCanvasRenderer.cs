@@ -38,7 +38,10 @@ internal sealed class WorldCanvasRenderer : QuadRenderer
             scratch.Clear();
             new CanvasSurface(scratch, canvas.ToWorld(camera), IsScreen: false).DrawTree(
                 canvas.Node,
-                placement with { Alpha = placement.Alpha * fade }
+                placement with
+                {
+                    Alpha = placement.Alpha * fade,
+                }
             );
             var area = ScreenArea(camera);
             if (area.Overlaps(new Rect(Vector2.Zero, camera.ViewSize)))
@@ -62,7 +65,7 @@ internal sealed class WorldCanvasRenderer : QuadRenderer
         foreach (var canvas in Canvases)
         {
             float depth = camera.WorldToScreen(canvas.Node.Position).Z;
-            if (depth > camera.Near && depth < canvas.MaxDistance && (camera.Sees & canvas.Node.Layer) != 0)
+            if (depth > camera.Near && depth < canvas.MaxDistance && canvas.IsSeenBy(camera))
                 inFront.Add((canvas, depth));
         }
         inFront.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));

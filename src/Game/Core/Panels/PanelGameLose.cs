@@ -22,7 +22,8 @@ public sealed class PanelGameLose : ResultPanel
 
     private static bool OffersSkip => IsChallenge && GameManager.Required.GetReviveMode() == ReviveMode.Case3;
 
-    private static bool DecliningRestartsSeason => IsChallenge && GameManager.Required.GetReviveMode() == ReviveMode.Case2;
+    private static bool DecliningRestartsSeason =>
+        IsChallenge && GameManager.Required.GetReviveMode() == ReviveMode.Case2;
 
     public override void Show(Action? onFinish)
     {

@@ -16,7 +16,10 @@ public sealed class UIDoScaleOnEnable : Component
     protected override void OnEnable()
     {
         Node.LocalScale = startValue;
-        tween = this.TweenScale(Node, endValue, duration).SetEase(ease).SetDelay(delay).OnComplete(() => onComplete?.Invoke());
+        tween = this.TweenScale(Node, endValue, duration)
+            .SetEase(ease)
+            .SetDelay(delay)
+            .OnComplete(() => onComplete?.Invoke());
         onStart?.Invoke();
     }
 

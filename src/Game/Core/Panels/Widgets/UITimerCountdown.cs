@@ -22,7 +22,8 @@ public sealed class UITimerCountdown : Component
     public void UpdateTextCountdown(float time)
     {
         tmpTime.Active();
-        tmpTime.Text = formatType == FormatType.Type2 ? Helper.FormatTime(time) : time.ToString(CultureInfo.InvariantCulture);
+        tmpTime.Text =
+            formatType == FormatType.Type2 ? Helper.FormatTime(time) : time.ToString(CultureInfo.InvariantCulture);
     }
 
     protected override void Start() => tmpTime.Deactive();
