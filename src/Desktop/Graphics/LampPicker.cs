@@ -13,9 +13,9 @@ internal sealed class LampPicker
     private const float Handover = 3;
 
     private readonly List<(float Distance, Light Light)> seen = [];
+    private readonly List<(Vector3 Place, float Range)> chosen = [];
 
-    /// <returns>The shader variant with room for the lamps chosen.</returns>
-    public ShaderFeatures Pick(List<Light> lights, Layers layers, ref ViewUniforms view)
+    public void Pick(List<Light> lights, Layers layers, ref ViewUniforms view)
     {
         var frustum = new Frustum(view.ToClip);
         foreach (var light in lights)
@@ -26,21 +26,29 @@ internal sealed class LampPicker
         }
         seen.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
+        chosen.Clear();
         int count = Math.Min(seen.Count, Most);
         float cutoff = seen.Count > Most ? seen[Most].Distance : float.MaxValue;
         for (int i = 0; i < count; i++)
         {
             var (distance, light) = seen[i];
             float brightness = light.Intensity * Strength * Mathf.Clamp01((cutoff - distance) / Handover);
+            chosen.Add((light.Node.Position, light.Range));
             view.LampPlaces[i] = new Vector4(light.Node.Position, 1 / (light.Range * light.Range));
             view.LampColors[i] = new Vector4(ViewUniforms.Energy(light.Color) * brightness, 0);
         }
         seen.Clear();
-        return count switch
+    }
+
+    /// <summary>The cheapest shader variant that has all the chosen lamps that reach a box.</summary>
+    public ShaderFeatures FeaturesFor(in Box box)
+    {
+        for (int i = chosen.Count - 1; i >= 0; i--)
         {
-            0 => ShaderFeatures.None,
-            <= Few => ShaderFeatures.FewLamps,
-            _ => ShaderFeatures.ManyLamps,
-        };
+            var gap = Vector3.Max(Vector3.Abs(chosen[i].Place - box.Centre) - box.Extent, Vector3.Zero);
+            if (gap.Length() < chosen[i].Range)
+                return i < Few ? ShaderFeatures.FewLamps : ShaderFeatures.ManyLamps;
+        }
+        return ShaderFeatures.None;
     }
 }

@@ -4,22 +4,25 @@ using Desktop.Graphics.Gpu;
 namespace Desktop.Graphics;
 
 /// <summary>Culls the meshes of one view and deals them out to its passes.</summary>
-internal sealed class MeshQueue(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture, GpuTexture> textures)
+internal sealed class MeshQueue(
+    GpuCache<Mesh, GpuMesh> meshes,
+    GpuCache<Texture, GpuTexture> textures,
+    LampPicker lamps
+)
 {
     private readonly List<PackedPose> bones = [];
     private Vector3 eye;
     private Frustum seen;
     private Frustum sunlit;
-    private ShaderFeatures lamps;
 
     public DrawList Casters { get; } = new(isBlended: false);
     public DrawList Solid { get; } = new(isBlended: false);
     public DrawList Blended { get; } = new(isBlended: true);
     public ReadOnlySpan<PackedPose> Bones => CollectionsMarshal.AsSpan(bones);
 
-    public void Begin(in ViewUniforms view, in Matrix4x4 toSunClip, ShaderFeatures lampFeatures)
+    public void Begin(in ViewUniforms view, in Matrix4x4 toSunClip)
     {
-        (eye, lamps) = (view.Eye, lampFeatures);
+        eye = view.Eye;
         seen = new Frustum(view.ToClip);
         sunlit = new Frustum(toSunClip, isOpenBehind: true);
         bones.Clear();
@@ -78,7 +81,8 @@ internal sealed class MeshQueue(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
         float distance =
             Vector3.Distance(box.Centre, eye) + (material.Blend == BlendMode.Opaque ? box.Extent.Length() : 0);
         var features = material.IsTwoSided ? ShaderFeatures.TwoSided : ShaderFeatures.None;
-        return new Placed(PackedPose.Of(pose), features, pose.GetDeterminant() < 0, distance);
+        var lighting = lamps.FeaturesFor(box) | (sunlit.Touches(box) ? ShaderFeatures.Shadowed : ShaderFeatures.None);
+        return new Placed(PackedPose.Of(pose), features, lighting, pose.GetDeterminant() < 0, distance);
     }
 
     private PackedPose AddBones(SkinnedMeshRenderer figure)
@@ -101,7 +105,7 @@ internal sealed class MeshQueue(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
         var features =
             placed.Features
             | (texture is null ? ShaderFeatures.None : ShaderFeatures.Textured)
-            | (material.IsUnlit ? ShaderFeatures.Unlit : lamps)
+            | (material.IsUnlit ? ShaderFeatures.Unlit : placed.Lighting)
             | material.Blend switch
             {
                 BlendMode.Transparent => ShaderFeatures.Blended,
@@ -121,5 +125,11 @@ internal sealed class MeshQueue(GpuCache<Mesh, GpuMesh> meshes, GpuCache<Texture
         Solid.Add(new Batch(mesh, null, features, !placed.IsMirrored), instance, placed.Distance);
     }
 
-    private readonly record struct Placed(PackedPose Pose, ShaderFeatures Features, bool IsMirrored, float Distance);
+    private readonly record struct Placed(
+        PackedPose Pose,
+        ShaderFeatures Features,
+        ShaderFeatures Lighting,
+        bool IsMirrored,
+        float Distance
+    );
 }

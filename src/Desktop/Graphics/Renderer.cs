@@ -26,12 +26,20 @@ internal sealed class Renderer
     {
         this.device = device;
         meshes = new(mesh => new GpuMesh(device, mesh), MeshIdleFrames);
-        textures = new(texture => new GpuTexture(device, texture), TextureIdleFrames);
+        textures = new(
+            texture => new GpuTexture(
+                device,
+                texture.Width,
+                texture.Height,
+                texture is PaintedTexture { Repeats: true }
+            ),
+            TextureIdleFrames
+        );
         surfaces = new(format => new Surface(device, format), SurfaceIdleFrames);
         views = new ViewRenderer(device, meshes, textures);
     }
 
-    public void Draw(World world, int width, int height)
+    public void Draw(World world, int width, int height, Quality quality)
     {
         device.ResetCounts();
         meshes.BeginFrame();
@@ -43,10 +51,10 @@ internal sealed class Renderer
         foreach (var camera in world.Stage.Cameras)
         {
             if (camera.Target is { } target)
-                DrawCamera(world, camera, textures[target].Framebuffer, target.Width, target.Height);
+                DrawToTexture(world, camera, target);
         }
         if (Camera.Main is { } main)
-            DrawCamera(world, main, Screen, width, height);
+            DrawToScreen(world, main, width, height, quality);
         else
             ClearScreen();
         DrawOverlays(world, width, height);
@@ -75,7 +83,25 @@ internal sealed class Renderer
         surfaces.Trim();
     }
 
-    private void DrawCamera(World world, Camera camera, uint framebuffer, int width, int height)
+    private void DrawToTexture(World world, Camera camera, RenderTexture target) =>
+        DrawCamera(world, camera, new(target.Width, target.Height, device.Samples))
+            .CopyTo(textures[target].Framebuffer, target.Width, target.Height);
+
+    private void DrawToScreen(World world, Camera camera, int width, int height, Quality quality)
+    {
+        int Scaled(int pixels) => (int)MathF.Ceiling(pixels * quality.Scale);
+        var format = new SurfaceFormat(Scaled(width), Scaled(height), quality.IsMultisampled ? device.Samples : 0);
+        var surface = DrawCamera(world, camera, format);
+        if (surface.Picture is { } picture)
+        {
+            device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Screen);
+            views.DrawSmoothed(picture, width, height);
+        }
+        else
+            surface.CopyTo(Screen, width, height);
+    }
+
+    private Surface DrawCamera(World world, Camera camera, SurfaceFormat format)
     {
         quads.Clear();
         foreach (var renderer in world.Stage.Quads)
@@ -92,9 +118,9 @@ internal sealed class Renderer
             }
         }
         PrepareQuads();
-        var surface = surfaces[new(width, height, device.Samples)];
+        var surface = surfaces[format];
         views.Draw(world, camera, quads, surface);
-        surface.CopyTo(framebuffer, width, height);
+        return surface;
     }
 
     private void ClearScreen()

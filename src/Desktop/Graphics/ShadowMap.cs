@@ -13,6 +13,9 @@ internal sealed class ShadowMap
     /// <summary>In radii. A low sun looks along the ground, and so covers more of it than the sphere holds.</summary>
     private const float HalfDepth = 3;
 
+    /// <summary>A uniform, so that the shader's loop is not unrolled and can end early.</summary>
+    private const int Taps = 8;
+
     private static readonly Matrix4x4 ClipToTexture =
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
@@ -68,6 +71,8 @@ internal sealed class ShadowMap
         uniforms.ToShadow = toClip * ClipToTexture;
         uniforms.ShadowTexel = 1f / size;
         uniforms.ShadowTexelMetres = texel;
+        uniforms.ShadowDepthScale = 2 * radius / HalfDepth;
+        uniforms.ShadowTaps = Taps;
         return toClip;
     }
 
@@ -78,7 +83,7 @@ internal sealed class ShadowMap
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.2f, 400);
+        gl.PolygonOffset(0.8f, 400);
     }
 
     public void End()

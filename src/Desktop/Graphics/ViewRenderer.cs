@@ -17,6 +17,7 @@ internal sealed class ViewRenderer
     private readonly MeshPainter meshPainter;
     private readonly QuadPainter quadPainter;
     private readonly ShaderFamily sky;
+    private readonly ShaderFamily smoothing;
     private readonly LampPicker lamps = new();
     private readonly uint uniformBuffer;
     private readonly uint noVertices;
@@ -25,10 +26,11 @@ internal sealed class ViewRenderer
     {
         (this.device, gl) = (device, device.Gl);
         shadows = new ShadowMap(device, device.IsSoftware ? 1280u : 2048u);
-        queue = new MeshQueue(meshes, textures);
+        queue = new MeshQueue(meshes, textures, lamps);
         meshPainter = new MeshPainter(device);
         quadPainter = new QuadPainter(device, textures);
         sky = new ShaderFamily(device, "sky");
+        smoothing = new ShaderFamily(device, "smooth");
         uniformBuffer = device.Create(ObjectIdentifier.Buffer);
         noVertices = device.Create(ObjectIdentifier.VertexArray);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -41,7 +43,8 @@ internal sealed class ViewRenderer
         var viewpoint = Viewpoint.Of(camera);
         var view = new ViewUniforms(viewpoint, air, (float)(world.Clock.Now % AnimationPeriod));
         var toSunClip = shadows.Aim(viewpoint, air.ShadowDistance, ref view);
-        queue.Begin(view, toSunClip, lamps.Pick(world.Stage.Lights, camera.Sees, ref view));
+        lamps.Pick(world.Stage.Lights, camera.Sees, ref view);
+        queue.Begin(view, toSunClip);
         foreach (var renderer in world.Stage.Meshes)
         {
             if ((renderer.Node.Layer & camera.Sees) != 0)
@@ -55,10 +58,20 @@ internal sealed class ViewRenderer
         var viewpoint = Viewpoint.Of(set, aspect);
         var view = new ViewUniforms(viewpoint, set.Atmosphere, seconds: 0);
         var toSunClip = shadows.Aim(viewpoint, 2 * Vector3.Distance(set.Eye, set.LookAt), ref view);
-        queue.Begin(view, toSunClip, ShaderFeatures.None);
+        lamps.Pick([], Layers.None, ref view);
+        queue.Begin(view, toSunClip);
         foreach (var (mesh, material, pose) in set.Models)
             queue.Add(mesh, material, pose);
         DrawPasses(view, toSunClip, surface, set.ShowsSky, quads: null);
+    }
+
+    /// <summary>Fills the bound framebuffer with a picture, its edges smoothed.</summary>
+    public void DrawSmoothed(GpuTexture picture, int width, int height)
+    {
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Disable(EnableCap.DepthTest);
+        picture.Bind();
+        Cover(smoothing, ShaderFeatures.None);
     }
 
     /// <summary>Draws quads given in pixels over the bound framebuffer.</summary>
@@ -96,7 +109,7 @@ internal sealed class ViewRenderer
 
         gl.DepthMask(false);
         if (showsSky)
-            DrawSky(view.Stars > 0);
+            Cover(sky, view.Stars > 0 ? ShaderFeatures.Stars : ShaderFeatures.None);
         gl.Enable(EnableCap.Blend);
         meshPainter.Draw(queue.Blended, frustum);
         if (quads is not null)
@@ -105,9 +118,9 @@ internal sealed class ViewRenderer
         gl.DepthMask(true);
     }
 
-    private void DrawSky(bool hasStars)
+    private void Cover(ShaderFamily shaders, ShaderFeatures features)
     {
-        sky.Use(hasStars ? ShaderFeatures.Stars : ShaderFeatures.None);
+        shaders.Use(features);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         device.CountDraw(1);

@@ -9,11 +9,14 @@ internal struct ViewUniforms
 {
     // Balanced so that level ground at noon shows its authored colour, and shade about two thirds of it.
     private const float SunStrength = 0.84f;
-    private const float AmbientStrength = 0.95f;
+    private const float AmbientStrength = 0.88f;
+    private const float SunBounce = 0.09f;
 
     /// <summary>The share of the ambient light that full sun displaces, which makes lit faces warm and shade cool.</summary>
     private const float AmbientDisplaced = 0.5f;
 
+    private const float DayDeepening = 0.45f;
+    private const float NightDeepening = -0.45f;
     private const float SunGlowStrength = 0.5f;
 
     public Matrix4x4 ToClip;
@@ -32,9 +35,12 @@ internal struct ViewUniforms
     public float FogStart;
     public Vector3 Horizon;
     public float FogScale;
-    public Vector4 SunGlow;
-    public Vector4 ViewRight;
-    public Vector4 ViewUp;
+    public Vector3 SunGlow;
+    public float ShadeDeepening;
+    public Vector3 ViewRight;
+    public float ShadowDepthScale;
+    public Vector3 ViewUp;
+    public float ShadowTaps;
     public Vector4 ViewForward;
     public PerLamp LampPlaces;
     public PerLamp LampColors;
@@ -43,17 +49,18 @@ internal struct ViewUniforms
     {
         ToClip = view.ToClip;
         Eye = view.Eye;
-        ViewRight = new Vector4(view.Rotation * Vector3.Right * view.HalfExtent.X, 0);
-        ViewUp = new Vector4(view.Rotation * Vector3.Up * view.HalfExtent.Y, 0);
+        ViewRight = view.Rotation * Vector3.Right * view.HalfExtent.X;
+        ViewUp = view.Rotation * Vector3.Up * view.HalfExtent.Y;
         ViewForward = new Vector4(view.Forward, 0);
         Seconds = seconds;
 
         float sun = Mathf.Clamp01(air.SunIntensity);
         ToSun = -air.SunDirection.Normalized();
         Sunlight = Energy(air.SunColor) * air.SunIntensity * SunStrength;
-        SunGlow = air.SunColor.ToVector4() * air.SunColor.ToVector4() * sun * SunGlowStrength;
-        SkyLight = Energy(air.SkyLight) * air.AmbientIntensity * AmbientStrength;
-        GroundLight = Energy(air.GroundLight) * air.AmbientIntensity * AmbientStrength;
+        SunGlow = Energy(air.SunColor) * sun * SunGlowStrength;
+        SkyLight = Energy(air.SkyLight) * air.AmbientIntensity * AmbientStrength + Sunlight * SunBounce;
+        GroundLight = Energy(air.GroundLight) * air.AmbientIntensity * AmbientStrength + Sunlight * SunBounce;
+        ShadeDeepening = float.Lerp(NightDeepening, DayDeepening, Mathf.InverseLerp(0.15f, 0.7f, Sunlight.X));
         AmbientInSun = 1 - AmbientDisplaced * sun;
 
         Zenith = air.Zenith.ToVector4().AsVector3();

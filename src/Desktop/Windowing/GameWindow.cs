@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop.Graphics;
 using Desktop.Graphics.Gpu;
 using SDL;
@@ -25,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Device device;
     private readonly Renderer renderer;
     private readonly EventPump events;
+    private readonly QualityGovernor governor = new();
     private bool? verticalSync;
 
     /// <exception cref="WindowUnavailableException"/>
@@ -63,6 +65,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimized => events.IsMinimized;
     public string DeviceName => device.Name;
+
+    /// <summary>For pictures and measurements that must compare. Without it the quality follows the frame time.</summary>
+    public Quality? FixedQuality { get; set; }
+
+    public Quality Quality => FixedQuality ?? governor.Quality;
 
     /// <summary>Of the latest picture, its shadows and overlays included.</summary>
     public int DrawCalls => device.DrawCalls;
@@ -111,8 +118,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw(World world)
     {
+        long start = Stopwatch.GetTimestamp();
         Render(world);
         Present(world);
+        if (FixedQuality is null)
+            governor.Record(Stopwatch.GetElapsedTime(start));
     }
 
     /// <summary>Draws the world and saves the picture.</summary>
@@ -172,7 +182,7 @@ public sealed unsafe class GameWindow : IDisposable
     private (int Width, int Height) Render(World world)
     {
         var (width, height) = PixelSize;
-        renderer.Draw(world, width, height);
+        renderer.Draw(world, width, height, Quality);
         return (width, height);
     }
 

@@ -15,7 +15,7 @@ public sealed record Atmosphere
     public float SunIntensity { get; set; } = 1;
 
     /// <summary>Ambient light on faces that look up.</summary>
-    public Color SkyLight { get; set; } = Color.Hex(0x9DB8E8);
+    public Color SkyLight { get; set; } = Color.Hex(0xA4B2E8);
 
     /// <summary>Ambient light on faces that look down.</summary>
     public Color GroundLight { get; set; } = Color.Hex(0xB89A80);

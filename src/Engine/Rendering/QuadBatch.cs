@@ -42,7 +42,8 @@ public sealed class QuadBatch
             runs[^1] = last with { QuadCount = last.QuadCount + 1 };
         else
             runs.Add(new QuadRun(texture, Clip, vertices.Count / 4, 1));
-        vertices.AddRange([a, b, c, d]);
+        ReadOnlySpan<QuadVertex> corners = [a, b, c, d];
+        vertices.AddRange(corners);
     }
 
     /// <summary>A parallelogram: its bottom left corner and its two edges from there.</summary>

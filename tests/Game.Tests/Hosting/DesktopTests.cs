@@ -1,4 +1,5 @@
 using Desktop;
+using Desktop.Graphics;
 
 namespace Game.Tests.Hosting;
 
@@ -34,6 +35,29 @@ public class DesktopTests
         clock.Elapsed += TimeSpan.FromSeconds(3);
         Assert.Equal(3, pacer.WaitForFrame(60), 0.001);
         Assert.InRange(pacer.WaitForFrame(60), 0.016, 0.019);
+    }
+
+    [Fact]
+    public void Quality_ignores_hitches_settles_under_load_and_returns_afterwards()
+    {
+        var governor = new QualityGovernor();
+        HashSet<Quality> Draw(Func<int, double> filteredMs)
+        {
+            HashSet<Quality> used = [];
+            for (int frame = 0; frame < 1000; frame++)
+            {
+                var (isMultisampled, scale) = governor.Quality;
+                governor.Record(TimeSpan.FromMilliseconds(filteredMs(frame) * scale * (isMultisampled ? 1.7 : 1)));
+                if (frame >= 500)
+                    used.Add(governor.Quality);
+            }
+            return used;
+        }
+
+        Assert.Equal([Quality.Best], Draw(frame => frame % 10 == 0 ? 400 : 5));
+        Assert.Equal([new Quality(IsMultisampled: false, Scale: 1)], Draw(_ => 20));
+        Assert.Equal([new Quality(IsMultisampled: false, Scale: 0.5f)], Draw(_ => 90));
+        Assert.Equal([Quality.Best], Draw(_ => 5));
     }
 
     private sealed class SteppedClock : TimeProvider

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop.Graphics;
 using Desktop.Windowing;
 
 namespace Playtest.Galleries;
@@ -17,6 +18,7 @@ public sealed class Studio : IDisposable
     public Studio(GameWindow window, string folder)
     {
         (this.window, this.folder) = (window, folder);
+        window.FixedQuality = Quality.Best;
         window.Resize(GameWindow.DefaultWidth, GameWindow.DefaultHeight);
         Open(_ => { });
     }
@@ -89,8 +91,17 @@ public sealed class Studio : IDisposable
         Console.WriteLine($"{path}: {window.DrawCalls} draws, {window.Triangles} triangles with the shadows");
     }
 
-    /// <summary>Prints what it costs to draw the present view.</summary>
-    public void Time(string name, int frames = 40)
+    /// <summary>Prints what it costs to draw the present view, at the best quality and at the one that a slow driver gets.</summary>
+    public void Time(string name, int frames = 30)
+    {
+        window.FixedQuality = Quality.Best with { IsMultisampled = false };
+        TimeDrawing($"{name}, filtered", frames);
+        window.SavePng(World, Path.Combine(folder, $"{name}-filtered.png"));
+        window.FixedQuality = Quality.Best;
+        TimeDrawing($"{name}, multisampled", frames);
+    }
+
+    private void TimeDrawing(string name, int frames)
     {
         var milliseconds = new double[frames];
         window.Draw(World);

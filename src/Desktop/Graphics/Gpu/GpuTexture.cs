@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = Engine.Rendering.Texture;
 
 namespace Desktop.Graphics.Gpu;
 
@@ -15,14 +14,15 @@ internal sealed class GpuTexture : IDisposable
     private readonly uint handle;
     private readonly int width;
     private readonly int height;
+    private readonly bool repeats;
     private uint framebuffer;
 
-    public GpuTexture(Device device, Texture texture)
+    public GpuTexture(Device device, int width, int height, bool repeats = false)
     {
-        (this.device, width, height) = (device, texture.Width, texture.Height);
+        (this.device, this.width, this.height, this.repeats) = (device, width, height, repeats);
         handle = device.Create(ObjectIdentifier.Texture);
         Bind();
-        var wrap = texture is PaintedTexture { Repeats: true } ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         device.SetTexture(TextureParameterName.TextureWrapS, wrap);
         device.SetTexture(TextureParameterName.TextureWrapT, wrap);
         device.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.Linear);
@@ -36,9 +36,12 @@ internal sealed class GpuTexture : IDisposable
     public int? Version { get; set; }
 
     /// <summary>For drawing into the texture.</summary>
-    public uint Framebuffer => framebuffer != 0 ? framebuffer : framebuffer = Attach();
+    public uint Framebuffer => framebuffer != 0 ? framebuffer : framebuffer = CreateFramebuffer();
 
     public void Bind() => device.Gl.BindTexture(TextureTarget.Texture2D, handle);
+
+    public void AttachToBoundFramebuffer() =>
+        device.Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, handle, 0);
 
     public void Upload(ReadOnlySpan<byte> topRowFirst)
     {
@@ -51,7 +54,13 @@ internal sealed class GpuTexture : IDisposable
     {
         Bind();
         device.Gl.GenerateMipmap(TextureTarget.Texture2D);
-        device.SetTexture(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+
+        // Blending two mipmaps doubles a software driver's work, and only on a long tiled floor would a seam show.
+        bool blends = repeats || !device.IsSoftware;
+        device.SetTexture(
+            TextureParameterName.TextureMinFilter,
+            blends ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest
+        );
     }
 
     public void Dispose()
@@ -74,11 +83,11 @@ internal sealed class GpuTexture : IDisposable
             pixels
         );
 
-    private uint Attach()
+    private uint CreateFramebuffer()
     {
         uint created = device.Create(ObjectIdentifier.Framebuffer);
         device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, created);
-        device.Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, handle, 0);
+        AttachToBoundFramebuffer();
         return created;
     }
 }

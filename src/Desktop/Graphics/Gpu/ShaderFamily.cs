@@ -19,6 +19,8 @@ internal enum ShaderFeatures
     FewLamps = 1 << 8,
     ManyLamps = 1 << 9,
     Stars = 1 << 10,
+    Software = 1 << 11,
+    Shadowed = 1 << 12,
 }
 
 /// <summary>
@@ -37,7 +39,7 @@ internal sealed class ShaderFamily(Device device, string name)
     public void Use(ShaderFeatures features)
     {
         if (!programs.TryGetValue(features, out uint program))
-            programs[features] = program = Link(features);
+            programs[features] = program = Link(device.IsSoftware ? features | ShaderFeatures.Software : features);
         gl.UseProgram(program);
     }
 

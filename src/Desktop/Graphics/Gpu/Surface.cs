@@ -18,11 +18,17 @@ internal sealed class Surface : IDisposable
         (this.device, this.format) = (device, format);
         Framebuffer = device.Create(ObjectIdentifier.Framebuffer);
         device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        if (format.Samples > 0)
+            color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        else
+            (Picture = new GpuTexture(device, format.Width, format.Height)).AttachToBoundFramebuffer();
         depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
 
     public uint Framebuffer { get; }
+
+    /// <summary>Its colour as a texture; a multisampled surface has none.</summary>
+    public GpuTexture? Picture { get; }
 
     public void BindAndClear()
     {
@@ -54,8 +60,11 @@ internal sealed class Surface : IDisposable
     public void Dispose()
     {
         device.Delete(ObjectIdentifier.Framebuffer, Framebuffer);
-        device.Delete(ObjectIdentifier.Renderbuffer, color);
         device.Delete(ObjectIdentifier.Renderbuffer, depth);
+        if (Picture is null)
+            device.Delete(ObjectIdentifier.Renderbuffer, color);
+        else
+            Picture.Dispose();
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat storage)

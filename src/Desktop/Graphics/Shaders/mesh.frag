@@ -26,15 +26,37 @@ const int Lamps = 0;
 #endif
 
 // 1 in the open and 0 in shadow. Shadows fade out towards the rim of their map.
-float sunReaching(vec3 normal) {
-    vec3 at = (toShadow * vec4(vPlace.xyz + normal * (shadowTexelMetres * 1.6), 1.0)).xyz;
-    vec3 a = vec3(0.75, 0.35, 0.0) * shadowTexel;
-    vec3 b = vec3(-0.35, 0.75, 0.0) * shadowTexel;
-    float open = texture(shadowMap, at + a) + texture(shadowMap, at - a)
-        + texture(shadowMap, at + b) + texture(shadowMap, at - b);
+float sunReaching(vec3 normal, float slope) {
+    vec3 at = (toShadow * vec4(vPlace.xyz + normal * shadowTexelMetres, 1.0)).xyz;
     vec3 fromCentre = at * 2.0 - 1.0;
     float fade = saturate(max(dot(fromCentre.xy, fromCentre.xy), fromCentre.z) * 4.0 - 3.0);
-    return mix(open * 0.25, 1.0, fade);
+
+    // The taps follow the surface, so that a wide filter needs no wide bias.
+    vec3 tilt = mat3(toShadow) * normal;
+    vec2 depthPerStep = tilt.xy * (shadowDepthScale / max(slope, 0.15));
+
+    // The taps lie on two rings in turn, and each pixel of a 2 x 2 block starts at another corner of the outer one.
+    vec2 corner = fract(gl_FragCoord.xy * 0.5) * 4.0 - 2.0;
+    vec2 arm = vec2(corner.x + 0.35 * corner.y, corner.y - 0.35 * corner.x) * shadowTexel;
+    float reach = 1.0;
+    float open = 0.0;
+    float taps = 0.0;
+    bool isSettled;
+    do {
+        vec2 offset = arm * reach;
+        float tap = texture(shadowMap, at + vec3(offset, dot(offset, depthPerStep)));
+        open += tap;
+        isSettled = false;
+#ifdef SOFTWARE
+        // Taps are the dearest thing that a software driver does. Where a block's first four agree, they are enough.
+        float doubt = tap * (1.0 - tap) + fwidth(tap) + abs(dFdy(dFdx(tap))) + taps;
+        isSettled = doubt * (1.0 - fade) * slope < 1e-4;
+#endif
+        taps += 1.0;
+        arm = vec2(arm.x - arm.y, arm.x + arm.y) * 0.70711;
+        reach = 1.5 - reach;
+    } while (!isSettled && taps < shadowTaps);
+    return mix(smoothstep(0.0, 1.0, open / taps), 1.0, fade);
 }
 
 vec3 lamplight(vec3 normal) {
@@ -56,15 +78,21 @@ vec3 lit(vec3 paint, vec3 view, out vec3 shine, out float grazing) {
     normal = gl_FrontFacing ? normal : -normal;
 #endif
     float slope = saturate(dot(normal, toSun));
-    float sun = slope * (1.6 - 0.6 * slope) * sunReaching(normal);
+    float sun = slope * (1.4 - 0.4 * slope);
+#ifdef SHADOWED
+    sun *= sunReaching(normal, slope);
+#endif
     vec3 ambient = mix(groundLight, skyLight, normal.y * 0.5 + 0.5);
     float head = saturate(-dot(normal, view));
     // Faces turned to the viewer get more ambient light, which keeps forms round in the shade.
-    vec3 light = ambient * ((0.88 + 0.24 * head) * mix(1.0, ambientInSun, sun)) + sunlight * sun + lamplight(normal);
+    vec3 lamps = lamplight(normal);
+    vec3 light = ambient * ((0.88 + 0.24 * head) * mix(1.0, ambientInSun, sun)) + sunlight * sun + lamps;
 
-    // Shade deepens a colour, as light bouncing between painted faces does; blue light alone would grey it.
+    // Blue light alone would grey warm paint. So shade deepens a colour by day, as light bouncing between painted
+    // faces does, and drains it by night, leaving the blue.
+    float deepening = min(shadeDeepening, shadeDeepening * (1.0 - sun)) * saturate(1.0 - 2.0 * lamps.g);
     float peak = max(paint.r, max(paint.g, paint.b)) + 1e-3;
-    vec3 body = paint * mix(vec3(1.0), paint / peak, 0.3 * (1.0 - sun)) * sqrt(light);
+    vec3 body = paint * mix(vec3(1.0), paint / peak, deepening) * sqrt(light);
 
     grazing = squared(1.0 - head) * (1.0 - head);
     vec3 mirrored = reflect(view, normal);

@@ -9,9 +9,9 @@ layout(std140) uniform View {
     vec3 groundLight;  float stars;
     vec3 zenith;       float fogStart;
     vec3 horizon;      float fogScale;
-    vec3 sunGlow;      float unused;
-    vec4 viewRight;
-    vec4 viewUp;
+    vec3 sunGlow;      float shadeDeepening;
+    vec3 viewRight;    float shadowDepthScale;
+    vec3 viewUp;       float shadowTaps;
     vec4 viewForward;
     vec4 lampPlaces[8]; // w: 1 / range squared
     vec4 lampColors[8];
