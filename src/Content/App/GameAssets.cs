@@ -1,3 +1,5 @@
+using Content.Kit.Characters;
+using Game.Core.Movement;
 using Game.Core.Saves;
 using Game.Core.Scenes;
 using Game.Core.Seasons;
@@ -36,7 +38,7 @@ public sealed class GameAssets
 
     public Channels Channels { get; } = new();
 
-    public CharacterSkin SkinCatalogue { get; } = new() { skinsOrdered = [new() { id = 0, isDefault = true }] };
+    public CharacterSkin SkinCatalogue { get; } = Skins.Catalogue();
     public SOSingleModeConfig SingleModeConfig { get; }
     public SOChallengeConfig ChallengeConfig { get; }
 
@@ -45,6 +47,9 @@ public sealed class GameAssets
     public SOSingleModeData SingleModeData { get; } = new();
 
     public SOPlayerCharacterInputs PlayerInputs { get; } = new();
+
+    /// <summary>A jump is about 1.5 m high and, at a run, 3 m long.</summary>
+    public SOCharacterMovementConfig MovementConfig { get; } = new() { jumpUpSpeed = 10, gravity = 32 };
 
     /// <summary>What the boosters raise. They are the player's alone: bots have multipliers of their own.</summary>
     public SOFloatVariable SpeedMultiplier { get; } = new(1);

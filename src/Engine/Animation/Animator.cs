@@ -60,6 +60,13 @@ public sealed class Animator : Component
             layer.Restart();
     }
 
+    // Whatever takes the bones over moves and turns them, but would leave a squashed one squashed.
+    protected override void OnDisable()
+    {
+        for (int i = 0; i < bones.Length; i++)
+            bones[i].LocalScale = rest[i].Scale;
+    }
+
     protected internal override void Animate()
     {
         pose.Clear();
