@@ -1,3 +1,4 @@
+using Content.Kit.UI;
 using Game.Core.Flow;
 using Game.Core.Scenes;
 using Game.Core.Seasons;
@@ -33,20 +34,12 @@ public static class CommonScene
         scene.Add(
             new LoadSceneManager
             {
-                transition = AddFade(scene),
+                transition = FadeScreen.AddTo(scene.Root),
                 sceneAsset_Home = assets.Scene(SceneList.Home),
                 sceneAsset_Common = assets.Scene(SceneList.Common),
                 sceneAsset_Lobby = assets.Scene(SceneList.Lobby),
             }
         );
-    }
-
-    private static SceneTransition AddFade(Scene scene)
-    {
-        var canvas = scene.Add(new Canvas { SortOrder = 500 }).Node;
-        var veil = canvas.Add("Veil", Box.Fill(), new Image { Color = Color.Hex(0x2A1B3D).WithAlpha(0) });
-        veil.Deactive();
-        return canvas.Add(new SceneTransition { imgFade = veil });
     }
 
     private static void AddModes(Scene scene, GameAssets assets)

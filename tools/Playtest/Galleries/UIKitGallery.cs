@@ -33,6 +33,7 @@ public sealed class UIKitGallery : IGallery
             "Body text wraps when it is too long for one line.",
             TextStyle.Body
         );
+        card.AddSwitch(Box.Centered(124, 48, -110, -36));
         card.AddBadge(Box.Centered(84, 34, 20, -36), "NEW", Tone.Red);
         card.AddImage(Box.Centered(90, 70, 130, -36), Skin.Tile).Node.AddIcon(Box.Fill(12), Icons.Piggy);
         card.AddBar(Box.Across(Anchor.Bottom, 44, 32, 44), Tone.Green, 0.6f);

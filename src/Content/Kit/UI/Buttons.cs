@@ -1,4 +1,5 @@
 using Content.Kit.Sound;
+using Game.Core.Panels;
 
 namespace Content.Kit.UI;
 
@@ -63,7 +64,8 @@ public static class Buttons
         public Button MakeButton(Key? key = null)
         {
             var button = parent.Add(new Button { Shortcuts = key is { } shortcut ? [shortcut] : [] });
-            button.Clicked += Sounds.Click.Play;
+            parent.Add(new UIDoScaleOnOver { scaleDown = 0.95f, animDuration = 0.06f });
+            parent.Add(new AudioButton { audioClick = Sounds.Click });
             return button;
         }
     }
@@ -72,6 +74,13 @@ public static class Buttons
     {
         /// <summary>What lies on the face and sinks with it.</summary>
         public Node Content => button.Node[ContentName];
+
+        /// <summary>Without the click, for an action that has a sound of its own.</summary>
+        public Button Silent()
+        {
+            button.Node.Require<AudioButton>().Destroy();
+            return button;
+        }
 
         /// <summary>Lets it swell gently, as the thing to press next.</summary>
         public Button Beckoning()

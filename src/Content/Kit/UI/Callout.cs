@@ -15,7 +15,7 @@ public sealed class Callout : Component
     public static Callout AddBanner(Node parent, float y = 150)
     {
         var banner = parent.Add("Banner", Box.Centered(960, 104, 0, y));
-        banner.AddImage(Box.Fill(), Skin.Streak, Theme.Smoke.WithAlpha(0.6f));
+        banner.AddImage(Box.Fill(), Skin.Streak, Theme.Smoke);
         foreach (var edge in new[] { Anchor.Top, Anchor.Bottom })
             banner.AddImage(Box.Across(edge, 0, 3), Skin.Streak, Theme.Highlight);
         return AddTo(banner, Box.Fill(90, 0, 90, 0), TextStyle.Outlined(60));
@@ -25,7 +25,6 @@ public sealed class Callout : Component
     public static Callout AddNumber(Node parent, float y = 70)
     {
         var number = parent.Add("Number", Box.Centered(720, 240, 0, y));
-        number.AddImage(Box.Centered(420, 420), Skin.Glow, Theme.Ink.WithAlpha(0.55f));
         return AddTo(number, Box.Fill(), TextStyle.Outlined(160, Theme.Highlight));
     }
 

@@ -1,9 +1,11 @@
 using Content.Kit.Sound;
+using Game.Core.Panels;
 
 namespace Content.Kit.UI;
 
 /// <summary>
-/// A titled card that pops up over a dimmed screen, on a canvas of its own that starts hidden.
+/// A titled card that pops up over a dimmed screen, on a canvas of its own that starts hidden. Add a panel to its
+/// node and give it the <see cref="Setting"/>.
 /// </summary>
 public sealed class Modal : Component
 {
@@ -14,6 +16,7 @@ public sealed class Modal : Component
     private const float OutroTime = 0.16f;
 
     private readonly CanvasGroup group;
+    private readonly AnimationScalePopup popup;
     private readonly Node outroShield;
     private Tween? fade;
 
@@ -31,12 +34,29 @@ public sealed class Modal : Component
         window.AddLantern(Anchor.TopLeft, -26, -22, 104, Tone.Red);
         window.AddLantern(Anchor.TopRight, 26, -22, 104, Tone.Red);
         Title = window.AddRibbon(Box.At(Anchor.Top, 0, 40, size.X + 110, 92), title, tone);
+        popup = root.Add(
+            new AnimationScalePopup
+            {
+                target = window,
+                durationShow = IntroTime,
+                durationHide = OutroTime,
+                hideValue = new(0.6f),
+            }
+        );
 
         outroShield = root.Add("OutroShield").Add(new Image { Color = Color.Clear }).Node;
         outroShield.SetActive(false);
+        Setting = new()
+        {
+            introDuration = IntroTime,
+            outroDuration = OutroTime,
+            onShow = PlayIntro,
+            onHide = PlayOutro,
+        };
     }
 
     public Canvas Canvas { get; }
+    public PanelBase.Setting Setting { get; }
     public Label Title { get; }
 
     /// <summary>The ribbon covers its top 50 units.</summary>
@@ -100,7 +120,7 @@ public sealed class Modal : Component
         group.Alpha = 0;
         FadeTo(1);
         outroShield.SetActive(false);
-        this.Pop(Card.Parent!, 0.6f, IntroTime);
+        popup.DoShow();
         Sounds.Pop.Play();
     }
 
@@ -108,6 +128,7 @@ public sealed class Modal : Component
     {
         FadeTo(0);
         outroShield.SetActive(true);
+        popup.DoHide();
     }
 
     private void FadeTo(float alpha)

@@ -1,3 +1,5 @@
+using Game.Core.Panels;
+
 namespace Content.Kit.UI;
 
 /// <summary>Pieces that show a value. Each returns the part that the value is written to.</summary>
@@ -35,6 +37,32 @@ public static class Readouts
             var badge = parent.AddImage(box, Skin.Track).Node;
             badge.AddImage(Box.Fill(2.5f), tone.Capsule);
             return badge.AddText(Box.Fill(6, 1, 6, 0), text, TextStyle.Outlined(MathF.Round(box.Size.Y * 0.6f)));
+        }
+
+        /// <summary>The look of an on/off switch, 124 by 52 at its natural size. A button around it does the switching.</summary>
+        public UIToggleStatus AddSwitch(Box box, SOFloatChannel? channel = null)
+        {
+            var track = parent.AddImage(box, Skin.Track).Node;
+            var (on, off) = (AddSide("ON", Tone.Green, Anchor.Right), AddSide("OFF", Tone.Slate, Anchor.Left));
+            off.SetActive(false);
+            return track.Add(
+                new UIToggleStatus
+                {
+                    floatChannel = channel,
+                    on = on,
+                    off = off,
+                }
+            );
+
+            Node AddSide(string text, Tone tone, Vector2 knobEnd)
+            {
+                float knob = box.Size.Y + 6;
+                var side = track.Add(text);
+                side.AddImage(Box.Fill(3.5f), tone.Capsule);
+                side.AddText(Box.At(Vector2.One - knobEnd, 0, 1, box.Size.X - knob + 12, 40), text, TextStyle.Small);
+                side.AddImage(Box.At(knobEnd, (knobEnd.X - 0.5f) * 6, 0, knob, knob), Skin.Knob);
+                return side;
+            }
         }
     }
 }

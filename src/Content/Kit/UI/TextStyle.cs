@@ -18,7 +18,7 @@ public sealed record TextStyle(float Size, Color Color)
     public bool Wraps { get; init; }
 
     public static TextStyle Outlined(float size, Color? color = null) =>
-        new(size, color ?? Color.White) { Outline = 1.2f + size * 0.065f };
+        new(size, color ?? Color.White) { Outline = 1.1f + size * 0.048f };
 
     public static TextStyle Inked(float size) => new(size, Theme.Ink);
 

@@ -17,5 +17,5 @@ public static class Theme
     public static Color Dim => Color.Hex(0x1E0F2E).WithAlpha(0.7f);
 
     /// <summary>Backs text that stands over the scene.</summary>
-    public static Color Smoke => Color.Hex(0x2A1436).WithAlpha(0.74f);
+    public static Color Smoke => Color.Hex(0x34124A).WithAlpha(0.84f);
 }

@@ -53,7 +53,22 @@ public static class Skin
         field ??= Paintings.Sprite(
             128,
             4,
-            p => p.Fill(Brush.Horizontal(0, 128, White(0), White(1), White(1), White(1), White(0)))
+            p =>
+                p.Fill(
+                    Brush.Horizontal(
+                        0,
+                        128,
+                        White(0),
+                        White(0.55f),
+                        White(0.9f),
+                        White(1),
+                        White(1),
+                        White(1),
+                        White(0.9f),
+                        White(0.55f),
+                        White(0)
+                    )
+                )
         );
 
     public static Sprite Sparkle =>

@@ -36,7 +36,7 @@ public sealed class Tone
     public Color Dark { get; }
 
     /// <summary>Stretches to any size from 56 by 56.</summary>
-    public ButtonFaces Button => field ??= Faces(80, radius: 20, new(26, 30, 26, 26));
+    public ButtonFaces Button => field ??= Faces(68, radius: 20, new(24, 30, 24, 22));
 
     /// <summary>A disc; scale it evenly.</summary>
     public ButtonFaces RoundButton => field ??= Faces(RoundSize, radius: RoundSize / 2, default);

@@ -1,0 +1,54 @@
+using Game.Core.Boosters;
+using Game.Core.Panels;
+
+namespace Content.Kit.UI;
+
+/// <summary>The offer of a booster, which stops the game, and the buttons that open it.</summary>
+internal static class BoosterScreen
+{
+    public static void AddTo(Node ui)
+    {
+        var modal = Modal.AddTo(ui, "Booster", "", Tone.Teal, height: 430);
+        var icon = modal.Card.AddEmblem(
+            Box.At(Anchor.Top, 0, -62, 156, 156),
+            picture: null,
+            Tone.Gold.Face.WithAlpha(0.75f)
+        );
+        var well = modal.Card.AddImage(Box.At(Anchor.Bottom, 0, 138, 340, 64), Skin.Well).Node;
+        modal.Node.Add(
+            new PanelBooster
+            {
+                setting = modal.Setting,
+                stopTimeOnShow = true,
+                tmpTitle = modal.Title,
+                tmpDescription = well.AddText(Box.Fill(14, 4, 14, 6), "", TextStyle.Heading with { Wraps = true }),
+                imgIcon = icon,
+                btnByAds = modal.AddMainButton("WatchAd", "Get it free", Tone.Green, Icons.VideoAd),
+                btnNoThanks = modal.AddDeclineButton("NoThanks", "No thanks"),
+            }
+        );
+    }
+
+    public static ButtonBooster AddButton(Node column, BoosterBase booster)
+    {
+        var button = column.AddBlankButton(
+            $"Booster {booster.NameTracking}",
+            Box.Centered(92, 92),
+            Tone.Violet,
+            round: true
+        );
+        var icon = button.Content.AddIcon(Box.Centered(62, 62, 0, 2), sprite: null);
+        icon.Node.Swaying(6, 2.2f);
+        button.Node.AddIcon(Box.At(Anchor.TopRight, 10, 6, 38, 38), Icons.VideoAd);
+        var caption = button.Node.AddImage(Box.At(Anchor.Bottom, 0, -16, 136, 30), Skin.Plate).Node;
+        var text = caption.AddText(Box.Fill(8, 0, 8, 0), "", new TextStyle(18, Theme.Paper));
+        return button.Node.Add(
+            new ButtonBooster
+            {
+                imgIcon = icon,
+                tmpDisplay = text,
+                booster = booster,
+            }
+        );
+    }
+}
