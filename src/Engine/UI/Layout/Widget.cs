@@ -30,6 +30,9 @@ public static class Widgets
         /// <summary>The pixels that a node of a screen canvas covers now.</summary>
         public Rect ScreenRect => Placement.Of(node).Bounds;
 
+        /// <summary>The pixel at which its pivot lies.</summary>
+        public Vector2 ScreenPoint => Placement.Of(node).ToSurface.Translation;
+
         /// <summary>The size of its rectangle in canvas units.</summary>
         public Vector2 LayoutSize => Placement.Of(node).Rect.Size;
 
@@ -49,8 +52,7 @@ public static class Widgets
         public void MoveToScreenPoint(Vector2 pixel)
         {
             var parent = Placement.Of(node.Parent!);
-            var pivot = Placement.Of(node).ToSurface.Translation;
-            node.LocalPosition += new Vector3(parent.ToLocal(pixel) - parent.ToLocal(pivot), 0);
+            node.LocalPosition += new Vector3(parent.ToLocal(pixel) - parent.ToLocal(node.ScreenPoint), 0);
         }
     }
 }

@@ -73,7 +73,7 @@ public sealed class AudioManager : Singleton<AudioManager>
         setTimeScaleChannel.Unregister(OnSetTimeScale);
     }
 
-    private static float ToDecibels(float level) => level * DecibelRange - DecibelRange;
+    internal static float ToDecibels(float level) => level * DecibelRange - DecibelRange;
 
     private static AudioClip ChooseClip(SOAudio config) =>
         config.GetClip() ?? throw new InvalidOperationException("The sound has no clip to play.");
