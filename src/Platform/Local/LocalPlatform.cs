@@ -11,12 +11,12 @@ public sealed class LocalPlatform
     private LocalPlatform(World world)
     {
         string folder = world.Options.DataFolder;
-        var journal = new EventJournal(folder);
+        Journal = new EventJournal(folder);
         var loop = world.Scenes.Persistent.Add(new ServiceLoop());
         var store = new FileKeyValueStore(Path.Combine(folder, "store.json"), loop);
         var preferences = new FileKeyValueStore(Path.Combine(folder, "preferences.json"), loop);
-        var measurement = new LocalMeasurement(this, loop, journal);
-        var device = new LocalDevice(this, loop, journal);
+        var measurement = new LocalMeasurement(this, loop, Journal);
+        var device = new LocalDevice(this, loop, Journal);
 
         Profile = DeviceProfile.Read(folder);
         Screen = new ServiceScreen(loop);
@@ -29,7 +29,7 @@ public sealed class LocalPlatform
             Analytics = measurement,
             SessionAnalytics = measurement,
             SocialNetwork = measurement,
-            Attribution = new LocalAttribution(this, loop, journal),
+            Attribution = new LocalAttribution(this, loop, Journal),
             RemoteValues = new LocalRemoteValues(folder, loop),
             Notifications = new LocalNotifications(folder, loop),
             Review = device,
@@ -49,4 +49,5 @@ public sealed class LocalPlatform
     public DeviceProfile Profile { get; set; }
 
     public ServiceScreen Screen { get; }
+    public EventJournal Journal { get; }
 }
