@@ -1,3 +1,6 @@
+using Content.Services;
+using Game.Services.Startup;
+
 namespace Content.App;
 
 public static class GameApp
@@ -6,6 +9,7 @@ public static class GameApp
     public static World Start(WorldOptions options)
     {
         var world = new World(options with { Scenes = SceneList.All });
+        Bootstrapper3rd.Execute(ServicesTemplate.Build);
         world.Scenes.LoadNow(GameAssets.Current.Scene(SceneList.Loading).Index);
         return world;
     }

@@ -14,15 +14,23 @@ internal sealed class ConsentForm(ServiceScreen screen, Modal modal, Label note)
 
     public static void AddTo(Node parent, ServiceScreen screen)
     {
-        var modal = Modal.AddTo(parent, "Consent", "Your privacy", Tone.Blue, height: 510, width: 660, SortOrders.Notice);
+        var modal = Modal.AddTo(
+            parent,
+            "Consent",
+            "Your privacy",
+            Tone.Blue,
+            height: 510,
+            width: 660,
+            SortOrders.Notice
+        );
         var card = modal.Card;
         card.AddEmblem(Box.At(Anchor.Top, 0, -68, 116, 116), Icons.Shield, Tone.Blue.Light.WithAlpha(0.55f));
         card.AddText(Box.Across(Anchor.Top, -198, 42, 40), "May ads be chosen to suit you?", TextStyle.Heading);
         card.AddText(Box.Across(Anchor.Top, -242, 92, 60), Explanation, TextStyle.Body);
         var note = card.AddText(Box.Across(Anchor.Bottom, 130, 30, 40), "", TextStyle.Inked(19));
 
-        card.AddButton("ConsentDecline", Box.At(Anchor.Bottom, -142, 38, 268, 80), "Don't allow", Tone.Blue).Clicked += () =>
-            screen.Consent?.Answer(false);
+        card.AddButton("ConsentDecline", Box.At(Anchor.Bottom, -142, 38, 268, 80), "Don't allow", Tone.Blue).Clicked +=
+            () => screen.Consent?.Answer(false);
         card.AddButton("ConsentAllow", Box.At(Anchor.Bottom, 142, 38, 268, 80), "Allow", Tone.Blue).Clicked += () =>
             screen.Consent?.Answer(true);
         modal.Node.Add(new ConsentForm(screen, modal, note));
@@ -33,7 +41,9 @@ internal sealed class ConsentForm(ServiceScreen screen, Modal modal, Label note)
     {
         var holder = parent.Add("Privacy");
         var button = holder.AddButton("PrivacyOptions", box, "Privacy options", Tone.Cream, Icons.Shield);
-        holder.Add(new ButtonPrivacyOptionChecker { _buttonPrivacyOption = button.Node.Add(new ButtonPrivacyOption()) });
+        holder.Add(
+            new ButtonPrivacyOptionChecker { _buttonPrivacyOption = button.Node.Add(new ButtonPrivacyOption()) }
+        );
     }
 
     protected override void LateUpdate()

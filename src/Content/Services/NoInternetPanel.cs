@@ -14,7 +14,11 @@ internal static class NoInternetPanel
         modal.Node.Add(new OpenWithNode(modal));
         modal.Card.AddEmblem(Box.At(Anchor.Top, 0, -70, 130, 130), Icons.WifiOff, Tone.Gold.Face.WithAlpha(0.5f));
         modal.Card.AddText(Box.Across(Anchor.Top, -214, 40, 40), "The game is paused", TextStyle.Heading);
-        modal.Card.AddText(Box.Across(Anchor.Top, -254, 62, 60), "It goes on by itself as soon as you are back online.", TextStyle.Body);
+        modal.Card.AddText(
+            Box.Across(Anchor.Top, -254, 62, 60),
+            "It goes on by itself as soon as you are back online.",
+            TextStyle.Body
+        );
 
         // A desktop has no network screen to open, so the press needs an answer of its own.
         var ok = modal.AddMainButton("NoInternetOk", "OK", Tone.Blue);

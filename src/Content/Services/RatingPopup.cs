@@ -20,7 +20,14 @@ internal static class RatingPopup
         window.AddLantern(Anchor.TopLeft, -26, -22, 104, Tone.Red);
         window.AddLantern(Anchor.TopRight, 26, -22, 104, Tone.Red);
         window.AddRibbon(Box.At(Anchor.Top, 0, 40, Width + 110, 92), "Having fun?", Tone.Pink);
-        var close = window.AddIconButton("RateClose", Box.At(Anchor.TopRight, 38, 42, 72, 72), Icons.Close, Tone.Red, round: true, Key.Escape);
+        var close = window.AddIconButton(
+            "RateClose",
+            Box.At(Anchor.TopRight, 38, 42, 72, 72),
+            Icons.Close,
+            Tone.Red,
+            round: true,
+            Key.Escape
+        );
 
         var title = AddTitle(card);
         var (feedback, note) = AddFeedback(card);
@@ -80,8 +87,15 @@ internal static class RatingPopup
         step.AddText(Box.Across(Anchor.Top, 0, 40), "What could be better?", TextStyle.Inked(27));
         var well = step.Add("RateNote", Box.Across(Anchor.Center, -4, 58), new Image { Sprite = Skin.Well }).Node;
         var room = Box.Fill(18, 0, 18, 0);
-        var prompt = well.AddText(room, "Click here to write a note", new TextStyle(20, Theme.SoftInk.WithAlpha(0.7f)), Anchor.Left);
-        var note = well.Add(new InputField { Label = well.AddText(room, "", TextStyle.Inked(20), Anchor.Left), CharacterLimit = 48 });
+        var prompt = well.AddText(
+            room,
+            "Click here to write a note",
+            new TextStyle(20, Theme.SoftInk.WithAlpha(0.7f)),
+            Anchor.Left
+        );
+        var note = well.Add(
+            new InputField { Label = well.AddText(room, "", TextStyle.Inked(20), Anchor.Left), CharacterLimit = 48 }
+        );
         well.Add(new Prompt(note, prompt));
         step.AddText(Box.Across(Anchor.Bottom, 4, 28), "Your note stays on this computer.", TextStyle.Caption);
         return (step, note);

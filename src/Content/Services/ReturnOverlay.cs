@@ -17,7 +17,9 @@ internal static class ReturnOverlay
 
         var titlePlace = new Vector2(0.5f, 0.72f);
         var title = screen.Add("Title", Box.Between(titlePlace, titlePlace));
-        title.AddText(Box.Centered(900, 130), "Welcome back!", TextStyle.Outlined(92, Theme.Highlight)).Node.Bobbing(4, 3.2f);
+        title
+            .AddText(Box.Centered(900, 130), "Welcome back!", TextStyle.Outlined(92, Theme.Highlight))
+            .Node.Bobbing(4, 3.2f);
         title.AddText(Box.Centered(900, 44, 0, -88), "Lighting the lanterns...", TextStyle.Hud);
 
         var fill = screen.AddBar(Box.At(Anchor.Bottom, 0, Theme.BannerRoom + 4, 540, 40), Tone.Gold, amount: 0);

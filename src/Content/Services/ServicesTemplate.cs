@@ -102,7 +102,9 @@ public static class ServicesTemplate
     {
         if (settings.TestDeviceId.Length > 0)
             GoogleMobileAdsController.TestDeviceIds.Add(settings.TestDeviceId);
-        root.Add(new GoogleMobileAdsController { _consentController = root.Add(new GoogleMobileAdsConsentController()) });
+        root.Add(
+            new GoogleMobileAdsController { _consentController = root.Add(new GoogleMobileAdsConsentController()) }
+        );
     }
 
     private static Node AddInactive(Node parent, string name)

@@ -15,13 +15,14 @@ public static class SortOrders
     /// <summary>In front of the home scene, which appears behind it before the start-up is over.</summary>
     public const int Loading = 60;
 
+    public const int BannerAd = 65;
     public const int Rating = 70;
     public const int Fade = 80;
-    public const int BannerAd = 90;
 
     /// <summary>What must be answered before the game goes on: consent, a lost connection.</summary>
     public const int Notice = 100;
 
     public const int ReturnOverlay = 110;
     public const int FullScreenAd = 120;
+    public const int SystemToast = 130;
 }

@@ -60,7 +60,10 @@ internal sealed class AdSlotsView(ServiceScreen screen) : Component
         {
             AdSlotKind.MediumRectangle => (rectangleSize, RectangleMargin),
             AdSlotKind.Banner => (new(BannerWidth, BannerHeight), BannerMargin),
-            _ => (new(BannerWidth, Math.Clamp(slot.HeightFraction * Node.LayoutSize.Y, LowestBanner, BannerHeight)), BannerMargin),
+            _ => (
+                new(BannerWidth, Math.Clamp(slot.HeightFraction * Node.LayoutSize.Y, LowestBanner, BannerHeight)),
+                BannerMargin
+            ),
         };
         if (slot.Point is { } point)
             return Box.At(Anchor.TopLeft, point.X, -point.Y, size.X, size.Y);

@@ -32,17 +32,49 @@ internal sealed class FullScreenAdView : Component
         var root = canvas.Node;
         posterHolder = root.Add("Posters", Box.Fill(0, FooterHeight, 0, 0), new ClickArea(() => shown?.Click())).Node;
 
-        var footer = root.Add("Footer", Box.Across(Anchor.Bottom, 0, FooterHeight), new Image { Color = Theme.Ink }).Node;
+        var footer = root.Add(
+            "Footer",
+            Box.Across(Anchor.Bottom, 0, FooterHeight),
+            new Image { Color = Theme.Ink }
+        ).Node;
         footer.AddImage(Box.Across(Anchor.Top, 0, 4), sprite: null, Theme.Highlight);
-        footer.AddText(Box.At(Anchor.Left, 32, 14, 330, 34), Campaign.Mark, new TextStyle(27, Theme.Highlight), Anchor.Left);
-        footer.AddText(Box.At(Anchor.Left, 32, -19, 330, 28), "No real ad is served.", new TextStyle(20, Theme.Paper), Anchor.Left);
+        footer.AddText(
+            Box.At(Anchor.Left, 32, 14, 330, 34),
+            Campaign.Mark,
+            new TextStyle(27, Theme.Highlight),
+            Anchor.Left
+        );
+        footer.AddText(
+            Box.At(Anchor.Left, 32, -19, 330, 28),
+            "No real ad is served.",
+            new TextStyle(20, Theme.Paper),
+            Anchor.Left
+        );
 
         rewardRow = footer.Add("Reward", Box.Centered(420, 48, 0, -2));
         rewardFill = rewardRow.AddBar(Box.Fill(), Tone.Green);
         rewardText = rewardRow.AddText(Box.Fill(), "", TextStyle.Outlined(25));
-        goOn = footer.AddButton("AdContinue", Box.At(Anchor.Right, -28, -2, 270, 78), "Continue", Tone.Green, Icons.Play, Key.Enter);
-        close = root.AddIconButton("AdClose", Buttons.Corner(Anchor.TopRight), Icons.Close, Tone.Red, round: true, Key.Escape);
-        earlyCloseWarning = root.AddPill(Box.At(Anchor.TopRight, -98, -33, 330, 40), icon: null, "Close without the reward").Node.Parent!;
+        goOn = footer.AddButton(
+            "AdContinue",
+            Box.At(Anchor.Right, -28, -2, 270, 78),
+            "Continue",
+            Tone.Green,
+            Icons.Play,
+            Key.Enter
+        );
+        close = root.AddIconButton(
+            "AdClose",
+            Buttons.Corner(Anchor.TopRight),
+            Icons.Close,
+            Tone.Red,
+            round: true,
+            Key.Escape
+        );
+        earlyCloseWarning = root.AddPill(
+            Box.At(Anchor.TopRight, -98, -33, 330, 40),
+            icon: null,
+            "Close without the reward"
+        ).Node.Parent!;
         goOn.Clicked += () => shown?.Close();
         close.Clicked += () => shown?.Close();
     }

@@ -37,7 +37,12 @@ internal static class Posters
         {
             var poster = AddFramed(parent, campaign);
             poster.AddIcon(Box.Between(Anchor.BottomLeft, new(0.17f, 1)), campaign.Picture);
-            poster.AddText(Box.Between(new(0.17f, 0), new(0.6f, 1)), campaign.Name, TextStyle.Outlined(20), Anchor.Left);
+            poster.AddText(
+                Box.Between(new(0.17f, 0), new(0.6f, 1)),
+                campaign.Name,
+                TextStyle.Outlined(20),
+                Anchor.Left
+            );
             var tag = poster.AddImage(Box.Between(new(0.62f, 0), Anchor.TopRight), sprite: null, Theme.Smoke).Node;
             tag.AddText(Box.Fill(4, 0, 4, 0), Campaign.Mark, new TextStyle(18, Theme.Paper) { Wraps = true });
         }
@@ -55,7 +60,13 @@ internal static class Posters
         field ??= Paintings.Sprite(
             40,
             40,
-            p => p.Outlined(Shape2D.Box(2, 2, 36, 36, 9) - Shape2D.Box(5.5f, 5.5f, 29, 29, 6), Theme.Paper, Theme.Ink, 2),
+            p =>
+                p.Outlined(
+                    Shape2D.Box(2, 2, 36, 36, 9) - Shape2D.Box(5.5f, 5.5f, 29, 29, 6),
+                    Theme.Paper,
+                    Theme.Ink,
+                    2
+                ),
             new(14)
         );
 

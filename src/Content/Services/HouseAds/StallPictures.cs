@@ -45,7 +45,14 @@ internal static class StallPictures
         }
 
         p.Stroke(Path("M96 140 C88 176 58 142 44 166 S22 190 8 184"), Theme.Ink, Ink);
-        foreach (var (x, y, turn, tone) in new[] { (80f, 157f, -15f, Tone.Gold), (50f, 160f, -30f, Tone.Pink), (24f, 185f, -20f, Tone.Green) })
+        foreach (
+            var (x, y, turn, tone) in new[]
+            {
+                (80f, 157f, -15f, Tone.Gold),
+                (50f, 160f, -30f, Tone.Pink),
+                (24f, 185f, -20f, Tone.Green),
+            }
+        )
         {
             using (p.At(x, y, degrees: turn))
                 p.Outlined(Path("M0 0 L-7 -10 L7 -10 Z M0 0 L-7 10 L7 10 Z").Grown(1.5f), tone.Face, Theme.Ink, 2.2f);
@@ -57,7 +64,10 @@ internal static class StallPictures
             Part(p, sail, Tone.Gold);
             using (p.Inside(sail))
             {
-                p.Fill(Box(-60, -60, 60, 60) | Box(0, 0, 60, 90), Brush.Vertical(-54, 80, Tone.Red.Light, Tone.Red.Face));
+                p.Fill(
+                    Box(-60, -60, 60, 60) | Box(0, 0, 60, 90),
+                    Brush.Vertical(-54, 80, Tone.Red.Light, Tone.Red.Face)
+                );
                 p.Stroke(Path("M0 -60 L0 90 M-60 0 L60 0"), Theme.Ink.WithAlpha(0.55f), 2);
             }
             p.Outlined(Circle(0, 0, 23), Theme.Paper, Theme.Ink, 2.5f);
@@ -68,7 +78,14 @@ internal static class StallPictures
     private static void PaintLanterns(Painter p)
     {
         p.Fill(Circle(100, 104, 98), Brush.Glow(100, 104, 98, Tone.Gold.Light.WithAlpha(0.8f)));
-        foreach (var (x, y, scale, tone) in new[] { (36f, 26f, 1f, Tone.Teal), (164f, 26f, 1f, Tone.Gold), (100f, 10f, 1.47f, Tone.Red) })
+        foreach (
+            var (x, y, scale, tone) in new[]
+            {
+                (36f, 26f, 1f, Tone.Teal),
+                (164f, 26f, 1f, Tone.Gold),
+                (100f, 10f, 1.47f, Tone.Red),
+            }
+        )
         {
             using (p.At(x - 32 * scale, y, scale))
                 Kit.UI.Lanterns.PaintHanging(p, tone);
@@ -81,7 +98,11 @@ internal static class StallPictures
     private static void PaintTeapot(Painter p)
     {
         foreach (float x in new[] { 14f, 32f })
-            p.Stroke(Path("M0 62 C-10 48 10 40 0 26 C-4 20 -2 16 0 12").Moved(x, x / 4), Theme.Paper.WithAlpha(0.85f), 5);
+            p.Stroke(
+                Path("M0 62 C-10 48 10 40 0 26 C-4 20 -2 16 0 12").Moved(x, x / 4),
+                Theme.Paper.WithAlpha(0.85f),
+                5
+            );
         Part(p, Box(14, 166, 176, 16, 8), Tone.Orange);
         Part(p, Path("M150 90 C196 72 200 142 148 146").Stroked(12).Grown(0.1f), Tone.Gold);
         Part(p, Path("M58 148 C26 144 36 104 14 84 L32 78 C50 92 44 108 62 110 Z").Grown(2), Tone.Red);

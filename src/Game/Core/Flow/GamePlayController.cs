@@ -1,5 +1,6 @@
 using Game.Core.Audio;
 using Game.Core.Seasons;
+using Game.Services.Ads;
 using Game.Services.Analytics;
 using Platform.Device;
 
@@ -48,10 +49,7 @@ public class GamePlayController : Singleton<GamePlayController>
         LogMoment("Start");
     }
 
-    protected override void Start()
-    {
-        //ADS AdsManager.Instance?.HideMRec();
-    }
+    protected override void Start() => AdsManager.Instance?.HideMRec();
 
     protected override void OnEnable() => sceneLoadedChannel.Register(OnSceneLoaded);
 

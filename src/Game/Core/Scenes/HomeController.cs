@@ -1,4 +1,5 @@
 using Game.Core.Audio;
+using Game.Services.Ads;
 
 namespace Game.Core.Scenes;
 
@@ -11,14 +12,11 @@ public sealed class HomeController : Component
 
     public void OnSceneLoaded()
     {
-        //ADS NativeBannerController.Required.ShowNativeBanner();
+        NativeBannerController.Required.ShowNativeBanner();
         audioBGM.Play(-1);
     }
 
-    protected override void Start()
-    {
-        //ADS AdsManager.Required.HideMRec();
-    }
+    protected override void Start() => AdsManager.Required.HideMRec();
 
     protected override void OnEnable() => sceneLoadedChannel.Register(OnSceneLoaded);
 

@@ -1,3 +1,4 @@
+using Game.Services.Ads;
 using Game.Services.Startup;
 
 namespace Game.Core.Scenes;
@@ -32,7 +33,7 @@ public sealed class LoadingController : Component
         await FillOver(0, FillBeforeLoad, beforeLoad);
         await Until(SceneSwap.Load(homeScene, SceneSwap.DefaultPercentAccept));
         await FillOver(FillBeforeLoad, 1, duration - beforeLoad);
-        //ADS AdsManager.Required.ShowAOA(false);
+        AdsManager.Required.ShowAOA(false);
 
         // This component goes with the loading scene, so from here on the waits belong to the fade.
         var transition = SceneTransition.Required;
