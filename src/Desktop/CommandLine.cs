@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Desktop;
 
-public sealed record CommandLine(string DataFolder, bool WantsHelp)
+internal sealed record CommandLine(string DataFolder, bool WantsHelp)
 {
     private const string DataOption = "--data-dir";
 

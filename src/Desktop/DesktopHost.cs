@@ -1,4 +1,5 @@
 using Content.App;
+using Content.Kit.UI;
 using Desktop.Windowing;
 using Platform.Local;
 using SDL;
@@ -20,6 +21,8 @@ internal static class DesktopHost
         using var world = GameApp.Start(Options(dataFolder));
         Log.Info($"Drawing with {window.DeviceName}. Data is kept in {dataFolder}.");
         window.Measure(world);
+        if (Icons.Gate.Texture is PaintedTexture icon)
+            window.SetIcon(icon);
 
         var pacer = new FramePacer(TimeProvider.System, span => SDL3.SDL_DelayNS((ulong)span.TotalNanoseconds));
         while (!window.IsCloseRequested && !signals.HasArrived)

@@ -1,7 +1,7 @@
 namespace Desktop;
 
 /// <summary>Holds the loop to a frame rate by sleeping. What one sleep overshoots, the next one makes up.</summary>
-public sealed class FramePacer(TimeProvider clock, Action<TimeSpan> sleep)
+internal sealed class FramePacer(TimeProvider clock, Action<TimeSpan> sleep)
 {
     private readonly long origin = clock.GetTimestamp();
     private TimeSpan due;

@@ -20,7 +20,7 @@ internal readonly struct Frustum
     }
 
     /// <summary>May also be true for a box that lies just outside a corner.</summary>
-    public bool Touches(in Box box)
+    public bool Touches(in Volume box)
     {
         var centre = new Vector4(box.Centre, 1);
         var extent = new Vector4(box.Extent, 0);
@@ -40,12 +40,12 @@ internal readonly struct Frustum
 }
 
 /// <summary>An axis-aligned box in the form that culling wants.</summary>
-internal readonly record struct Box(Vector3 Centre, Vector3 Extent)
+internal readonly record struct Volume(Vector3 Centre, Vector3 Extent)
 {
     /// <summary>Room for the wind and for an outline, in metres.</summary>
     private const float Margin = 0.2f;
 
-    public static Box Around(in Bounds bounds, in Matrix4x4 pose)
+    public static Volume Around(in Bounds bounds, in Matrix4x4 pose)
     {
         var half = bounds.Size / 2;
         var extent = Vector4.Abs(pose.X) * half.X + Vector4.Abs(pose.Y) * half.Y + Vector4.Abs(pose.Z) * half.Z;

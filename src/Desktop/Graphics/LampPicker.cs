@@ -20,7 +20,7 @@ internal sealed class LampPicker
         var frustum = new Frustum(view.ToClip);
         foreach (var light in lights)
         {
-            var reach = new Box(light.Node.Position, new Vector3(light.Range));
+            var reach = new Volume(light.Node.Position, new Vector3(light.Range));
             if (light is { Intensity: > 0, Range: > 0 } && (light.Node.Layer & layers) != 0 && frustum.Touches(reach))
                 seen.Add((Vector3.Distance(reach.Centre, view.Eye), light));
         }
@@ -41,7 +41,7 @@ internal sealed class LampPicker
     }
 
     /// <summary>The cheapest shader variant that has all the chosen lamps that reach a box.</summary>
-    public ShaderFeatures FeaturesFor(in Box box)
+    public ShaderFeatures FeaturesFor(in Volume box)
     {
         for (int i = chosen.Count - 1; i >= 0; i--)
         {

@@ -85,7 +85,7 @@ internal sealed unsafe class MeshPainter(Device device)
         int rangeEnd = -1;
         foreach (var cluster in mesh.Clusters)
         {
-            if (!frustum.Touches(Box.Around(cluster.Bounds, pose)))
+            if (!frustum.Touches(Volume.Around(cluster.Bounds, pose)))
                 continue;
             if (cluster.FirstIndex != rangeEnd)
             {

@@ -39,7 +39,7 @@ internal sealed class MeshQueue(
 
         var figure = renderer as SkinnedMeshRenderer;
         var pose = figure is null ? renderer.Node.WorldMatrix : BonePose(figure, 0);
-        var box = Box.Around(figure is null ? renderer.Mesh.Bounds : InAnyPose(renderer.Mesh.Bounds), pose);
+        var box = Volume.Around(figure is null ? renderer.Mesh.Bounds : InAnyPose(renderer.Mesh.Bounds), pose);
         bool isSeen = seen.Touches(box);
         bool casts = renderer.CastsShadow && renderer.Material.Blend == BlendMode.Opaque && sunlit.Touches(box);
         if (!isSeen && !casts)
@@ -60,7 +60,7 @@ internal sealed class MeshQueue(
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 pose)
     {
-        var placed = Place(pose, Box.Around(mesh.Bounds, pose), material);
+        var placed = Place(pose, Volume.Around(mesh.Bounds, pose), material);
         if (material.Blend == BlendMode.Opaque)
             AddCaster(meshes[mesh], placed);
         AddSurface(meshes[mesh], placed, material);
@@ -75,7 +75,7 @@ internal sealed class MeshQueue(
         return new Bounds(atRest.Center - reach, atRest.Center + reach);
     }
 
-    private Placed Place(in Matrix4x4 pose, in Box box, Material material)
+    private Placed Place(in Matrix4x4 pose, in Volume box, Material material)
     {
         // Solid things rank by their far side, which leaves the ground until after all that stands on it and hides it.
         float distance =

@@ -8,7 +8,7 @@ public readonly record struct Quality(bool IsMultisampled, float Scale)
 }
 
 /// <summary>Trades the picture's polish for its frame rate where drawing is slow, and trades back when it can.</summary>
-public sealed class QualityGovernor
+internal sealed class QualityGovernor
 {
     /// <summary>The median of this many frames decides, so that a hitch such as a scene's first frame does not.</summary>
     private const int FramesJudged = 15;

@@ -19,6 +19,7 @@ internal sealed unsafe class EventPump(SDL_Window* window)
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next, world);
+        AcceptText(world.UI.FocusedField is not null);
     }
 
     /// <summary>By position, so that the movement keys form the same cluster on every layout.</summary>
@@ -40,6 +41,13 @@ internal sealed unsafe class EventPump(SDL_Window* window)
             SDL_SCANCODE_BACKSPACE => Key.Backspace,
             _ => null,
         };
+
+    /// <summary>Only while it is wanted: an input method would swallow the movement keys, or raise a screen keyboard.</summary>
+    private void AcceptText(bool isWanted)
+    {
+        if (isWanted != SDL_TextInputActive(window))
+            _ = isWanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
 
     private void Handle(in SDL_Event e, World world)
     {

@@ -53,7 +53,6 @@ public sealed unsafe class GameWindow : IDisposable
         context = SDL_GL_CreateContext(window);
         Require(context != null, NoOpenGl);
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
-        SDL_StartTextInput(window);
 
         device = new Device(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         renderer = new Renderer(device);
@@ -88,6 +87,22 @@ public sealed unsafe class GameWindow : IDisposable
                 height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
             return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public void SetIcon(PaintedTexture icon)
+    {
+        fixed (byte* pixels = icon.Paint())
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)pixels,
+                icon.Width * 4
+            );
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
         }
     }
 
@@ -152,7 +167,10 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(
+                SDL_HINT_VIDEO_DRIVER,
+                Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11" : "x11,wayland"
+            );
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
