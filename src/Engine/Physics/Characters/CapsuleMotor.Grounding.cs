@@ -42,7 +42,7 @@ public sealed partial class CapsuleMotor
         if (ground.IsStableOnGround && hit.Distance > Physics.Capsule.Slop / 4)
             position = feet;
         GroundingStatus = ground;
-        groundPose = hit.Collider.Pose;
+        groundPose = ground.GroundCollider!.Pose;
         Controller?.OnGroundHit(hit);
     }
 
@@ -54,8 +54,8 @@ public sealed partial class CapsuleMotor
             bool hasGrip = hit.Normal.Flat().Length() <= LedgeGrip;
             if (SurfaceAt(hit) is { } surface && (hasGrip || IsWalkable(hit.Normal) || IsStep(hit)))
                 footing = surface;
-            else if (IsWedged(hit, feet))
-                footing = Vector3.Up;
+            else if (FindProp(hit, feet) is { } prop)
+                (hit, footing) = IsWalkable(prop.Normal) ? (prop, prop.Normal) : (hit, Vector3.Up);
         }
 
         bool isStable = footing is not null;
@@ -83,19 +83,26 @@ public sealed partial class CapsuleMotor
     {
         var beside = edge.Point + edge.Normal.Flat().Normalized() * (2 * FeelerRadius) + Vector3.Up * FeelerRadius;
         var feeler = Physics.Capsule.Sphere(beside, FeelerRadius);
-        return surroundings.SweepSolids(feeler, Vector3.Down, MaxStepHeight + FeelerRadius, out _);
+        return surroundings.SweepSolids(feeler, Vector3.Down, MaxStepHeight + AllowedOverlap, out _);
     }
 
-    /// <summary>Held between two surfaces, neither of which could be stood on alone.</summary>
-    private bool IsWedged(CastHit hit, Vector3 feet)
+    /// <summary>What stops the slide down a steep surface: the ground at its foot, or the other sides of a gap.</summary>
+    private CastHit? FindProp(CastHit steep, Vector3 feet)
     {
-        var downhill = Vector3.Down.ProjectOnPlane(hit.Normal).Normalized();
-        if (!surroundings.SweepSolids(CapsuleAt(feet), downhill, LandingReach, out var other))
-            return false;
-        var crease = Vector3.Cross(hit.Normal, other.Normal).Normalized();
-        bool faceEachOther = Vector3.Dot(hit.Normal.Flat(), other.Normal.Flat()) < 0;
-        return IsWalkable(other.Normal)
-            || (faceEachOther && IsWalkable(Vector3.Up.ProjectOnPlane(crease).Normalized()));
+        var capsule = CapsuleAt(feet);
+        var downhill = Vector3.Down.ProjectOnPlane(steep.Normal).Normalized();
+        if (!surroundings.SweepSolids(capsule, downhill, LandingReach, out var second))
+            return null;
+        var crease = Vector3.Cross(steep.Normal, second.Normal);
+        bool faceEachOther = Vector3.Dot(steep.Normal.Flat(), second.Normal.Flat()) < 0;
+        if (IsWalkable(second.Normal) || (faceEachOther && IsWalkable(Vector3.Up.ProjectOnPlane(crease).Normalized())))
+            return second;
+
+        var downTheCrease = Vector3.Down.Project(crease).Normalized();
+        bool isStopped = surroundings.SweepSolids(capsule, downTheCrease, LandingReach, out var third);
+        return isStopped && Vector3.Dot(third.Normal.Flat(), downTheCrease.Flat()) < 0 || IsWalkable(third.Normal)
+            ? third
+            : null;
     }
 
     /// <summary>Goes along with whatever the ground has done since the last step.</summary>

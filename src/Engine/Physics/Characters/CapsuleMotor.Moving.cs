@@ -37,7 +37,7 @@ public sealed partial class CapsuleMotor
     private void Walk(Vector3 remaining, ref Vector3 velocity)
     {
         var (wish, slope, earlierWall) = (remaining, GroundingStatus.GroundNormal, Vector3.Zero);
-        for (int i = 0; i < MaxSlides && Vector3.Dot(remaining, wish) > 0; i++)
+        for (int i = 0; i < MaxSlides; i++)
         {
             var move = AlongSlope(remaining, slope);
             if (!Travel(ref move, out var hit))
@@ -56,6 +56,9 @@ public sealed partial class CapsuleMotor
             remaining = Slide(remaining, wall, earlierWall).Flat();
             velocity = Slide(velocity.Flat(), wall, earlierWall).Flat();
             earlierWall = wall;
+            // A slide that turns back would rock to and fro in a wide corner.
+            if (Vector3.Dot(remaining, wish) < 0)
+                remaining = velocity = Vector3.Zero;
         }
     }
 

@@ -13,11 +13,14 @@ internal readonly record struct Separation(float Gap, Vector3 Normal, Vector3 Po
 /// </summary>
 internal readonly record struct Capsule(Vector3 A, Vector3 B, float Radius)
 {
-    /// <summary>An overlap this shallow is no hit, so that a sweep glides over the seam between flush colliders.</summary>
+    /// <summary>A glancing sweep may overlap this deep, so that it glides over the seam between flush colliders.</summary>
     public const float Slop = 0.001f;
 
     /// <summary>The sine of the angle below which a sweep counts as running along a surface.</summary>
     public const float Grazing = 0.001f;
+
+    /// <summary>The sine of the angle below which a sweep is glancing.</summary>
+    private const float Glancing = 0.04f;
 
     private const float Tolerance = 1e-4f;
     private const int MaxIterations = 16;
@@ -52,12 +55,13 @@ internal readonly record struct Capsule(Vector3 A, Vector3 B, float Radius)
             float closing = -Vector3.Dot(normal, direction);
             if (closing < Grazing)
                 return false;
-            if (gap + Slop < Tolerance)
+            float room = closing < Glancing ? gap + Slop : gap;
+            if (room < Tolerance)
             {
                 hit = new CastHit(collider, point, normal, MathF.Max(travelled + gap / closing, 0));
                 return true;
             }
-            travelled += (gap + Slop) / closing;
+            travelled += room / closing;
             if (travelled > length)
                 return false;
         }

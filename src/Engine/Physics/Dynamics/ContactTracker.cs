@@ -9,34 +9,74 @@ namespace Engine.Physics;
 /// </summary>
 internal sealed class ContactTracker
 {
-    private readonly List<(Collider Collider, Contact Contact)> begun = [];
-    private HashSet<ArbiterKey> touching = [];
-    private HashSet<ArbiterKey> earlier = [];
+    /// <summary>The solver drops and remakes a pair while a landing settles; only a longer gap is a parting.</summary>
+    private const int StepsToPart = 6;
 
-    public void BeginStep()
-    {
-        (earlier, touching) = (touching, earlier);
-        touching.Clear();
-    }
+    /// <summary>In metres per second; anything slower just comes to rest.</summary>
+    private const float SlowestBounce = 1;
+
+    private readonly List<(Collider Collider, Contact Contact)> begun = [];
+    private readonly Dictionary<ArbiterKey, int> lastTouched = [];
+    private int step;
 
     public void Observe(SolverBody body)
     {
         foreach (var arbiter in body.Contacts)
         {
             ref var data = ref arbiter.Handle.Data;
-            if (earlier.Contains(data.Key))
-                touching.Add(data.Key);
-            else if (FindPushing(data) is { } point && touching.Add(data.Key))
+            if (!lastTouched.ContainsKey(data.Key))
+            {
+                if (FindPushing(data) is not { } point)
+                    continue;
                 Begin(arbiter, point);
+            }
+            lastTouched[data.Key] = step;
         }
+    }
+
+    public void EndStep()
+    {
+        foreach (var (collider, contact) in begun)
+            Rebound(collider, contact);
+        foreach (var (key, touched) in lastTouched)
+        {
+            if (step - touched >= StepsToPart)
+                lastTouched.Remove(key);
+        }
+        step++;
     }
 
     public void Report()
     {
         foreach (var (collider, contact) in begun)
+        {
+            var mirrored = contact with { Other = collider, Normal = -contact.Normal };
             Listeners.Notify<IContactListener, Contact>(collider, contact, static (to, what) => to.OnContact(what));
+            Listeners.Notify<IContactListener, Contact>(
+                contact.Other,
+                mirrored,
+                static (to, what) => to.OnContact(what)
+            );
+        }
         begun.Clear();
     }
+
+    /// <summary>The solver's own bounce never happens: its guard against tunnelling brakes a body just before it hits.</summary>
+    private static void Rebound(Collider collider, Contact contact)
+    {
+        var (own, other) = (Simulated(collider), Simulated(contact.Other));
+        float bounce = MathF.Max(own?.Bounce ?? 0, other?.Bounce ?? 0);
+        float parting = Vector3.Dot(VelocityOf(collider) - VelocityOf(contact.Other), contact.Normal);
+        float missing = contact.Speed * bounce - parting;
+        if (bounce == 0 || contact.Speed < SlowestBounce || missing <= 0)
+            return;
+        var impulse = contact.Normal * missing / ((1 / own?.Mass ?? 0) + (1 / other?.Mass ?? 0));
+        own?.AddImpulse(impulse);
+        other?.AddImpulse(-impulse);
+    }
+
+    private static RigidBody? Simulated(Collider collider) =>
+        collider.Body is RigidBody { Twin: not null } body ? body : null;
 
     private static ContactData.Contact? FindPushing(in ContactData data)
     {
@@ -59,8 +99,7 @@ internal sealed class ContactTracker
         throw new InvalidOperationException("A contact names a shape that its body doesn't have.");
     }
 
-    // A rigid body still holds the velocity with which it entered the step.
-    private static Vector3 VelocityOf(Collider collider) => (collider.Body as RigidBody)?.Velocity ?? Vector3.Zero;
+    private static Vector3 VelocityOf(Collider collider) => Simulated(collider)?.Velocity ?? Vector3.Zero;
 
     private void Begin(Arbiter arbiter, ContactData.Contact contact)
     {
@@ -68,8 +107,8 @@ internal sealed class ContactTracker
         var (first, second) = (ColliderOf(arbiter.Body1, key), ColliderOf(arbiter.Body2, key));
         Vector3 point = arbiter.Body1.Position + contact.RelativePosition1;
         Vector3 normal = contact.Normal;
+        // The rigid bodies still hold the velocities with which they entered the step.
         float speed = MathF.Abs(Vector3.Dot(VelocityOf(first) - VelocityOf(second), normal));
         begun.Add((first, new Contact(second, point, -normal, speed)));
-        begun.Add((second, new Contact(first, point, normal, speed)));
     }
 }

@@ -29,7 +29,7 @@ internal sealed class DynamicTwin
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         }
         body.SetMassInertia(owner.Mass);
-        (body.Friction, body.Restitution) = (owner.Friction, owner.Bounce);
+        body.Friction = owner.Friction;
         body.Damping = (LossPerStep(owner.LinearDamping), LossPerStep(owner.AngularDamping));
         (body.DeactivationThreshold, body.DeactivationTime) = (RestingSpeed, RestingTime);
         body.EnableCcd = true;
@@ -72,9 +72,10 @@ internal sealed class DynamicTwin
             owner.MaxAngularSpeed
         );
         owner.ClearForces();
+        (owner.Velocity, owner.AngularVelocity) = (velocity, spin);
         if (IsAsleep && velocity == Vector3.Zero && spin == Vector3.Zero)
             return;
-        // Setting a velocity would keep the body from ever falling asleep.
+        // Only real changes: setting a velocity wakes the body.
         if (velocity != (Vector3)Body.Velocity)
             Body.Velocity = velocity;
         if (spin != (Vector3)Body.AngularVelocity)

@@ -51,10 +51,11 @@ internal sealed class Solver : IDisposable
 
         foreach (var body in Bodies)
             body.Twin!.Push();
-        contacts.BeginStep();
+
         world.Step(Time.FixedDeltaTime, multiThread: false);
         foreach (var body in Bodies)
             body.Twin!.Pull();
+        contacts.EndStep();
     }
 
     public void ReportContacts() => contacts.Report();

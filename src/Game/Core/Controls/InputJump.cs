@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace Game.Core.Controls;
 
 /// <summary>Goes on the jump button, beside the control that gives it its look and its key.</summary>
