@@ -1,5 +1,7 @@
 using Content.App;
 using Content.Kit.UI;
+using Content.Kit.Sound;
+using Desktop.Audio;
 using Desktop.Windowing;
 using Platform.Local;
 using SDL;
@@ -23,6 +25,9 @@ internal static class DesktopHost
         window.Measure(world);
         if (Icons.Gate.Texture is PaintedTexture icon)
             window.SetIcon(icon);
+        using var audio = AudioOutput.Open(world.Audio);
+        if (audio is not null)
+            PrepareInBackground(Sounds.AllClips());
 
         var pacer = new FramePacer(TimeProvider.System, span => SDL3.SDL_DelayNS((ulong)span.TotalNanoseconds));
         while (!window.IsCloseRequested && !signals.HasArrived)
@@ -37,6 +42,14 @@ internal static class DesktopHost
         world.Quit();
         Log.Info("Quit in order.");
     }
+
+    /// <summary>Done while the loading screen shows, so that no sound is late the first time it plays.</summary>
+    private static void PrepareInBackground(IReadOnlyList<AudioClip> clips) =>
+        Task.Run(() =>
+        {
+            foreach (var clip in clips)
+                clip.Prepare();
+        });
 
     private static int FrameRate(Display display) =>
         display.TargetFrameRate is > 0 and < TopFrameRate ? display.TargetFrameRate : TopFrameRate;

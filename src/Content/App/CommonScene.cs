@@ -1,4 +1,5 @@
 using Content.Kit.UI;
+using Game.Core.Audio;
 using Game.Core.Flow;
 using Game.Core.Scenes;
 using Game.Core.Seasons;
@@ -15,8 +16,26 @@ public static class CommonScene
         var assets = GameAssets.Current;
         scene.Add(new DataManager { allDatas = [assets.GeneralData, assets.ChallengeData, assets.SingleModeData] });
         scene.Add(new MainCharacterManager { generalData = assets.GeneralData, catalogue = assets.SkinCatalogue });
+        AddAudio(scene, assets);
         AddFlow(scene, assets);
         AddModes(scene, assets);
+    }
+
+    private static void AddAudio(Scene scene, GameAssets assets)
+    {
+        scene.Add(new HapticManager { generalData = assets.GeneralData });
+        scene.Add(
+            new AudioManager
+            {
+                generalData = assets.GeneralData,
+                srcSound = scene.Add(new AudioSource { Group = AudioGroup.SFX }),
+                srcMusic = scene.Add(new AudioSource { Group = AudioGroup.Music, Loop = true }),
+                soundChannel = assets.Channels.SoundVolume,
+                musicChannel = assets.Channels.MusicVolume,
+                setTimeScaleChannel = assets.Channels.TimeScale,
+                mixer = World.Current.Audio,
+            }
+        );
     }
 
     private static void AddFlow(Scene scene, GameAssets assets)

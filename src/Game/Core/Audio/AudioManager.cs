@@ -1,3 +1,5 @@
+using Game.Core.Saves;
+
 namespace Game.Core.Audio;
 
 /// <summary>Plays all music on one source and all effects on another, at the saved volumes.</summary>
@@ -7,6 +9,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     private const string nameSFXGroup = "SFX";
     private const float DecibelRange = 80;
 
+    public required SOGeneralData generalData;
     public required AudioSource srcSound;
     public required AudioSource srcMusic;
     public required SOFloatChannel soundChannel;
@@ -43,13 +46,22 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public void StopSound() => srcSound.Stop();
 
+    /// <summary>Brings the mixer to the saved levels.</summary>
+    public void Reload()
+    {
+        soundChannel.Raise(generalData.SaveValue.sound);
+        musicChannel.Raise(generalData.SaveValue.music);
+    }
+
     public void OnSetSound(float value)
     {
+        generalData.SaveValue.sound = value;
         mixer.SetFloat(nameSFXGroup, ToDecibels(value));
     }
 
     public void OnSetMusic(float value)
     {
+        generalData.SaveValue.music = value;
         mixer.SetFloat(nameMusicGroup, ToDecibels(value));
     }
 
@@ -64,6 +76,9 @@ public sealed class AudioManager : Singleton<AudioManager>
         soundChannel.Register(OnSetSound);
         musicChannel.Register(OnSetMusic);
         setTimeScaleChannel.Register(OnSetTimeScale);
+
+        // The records are loaded as the scene is created, so the saved levels hold from the first sound.
+        Reload();
     }
 
     protected override void OnDisable()

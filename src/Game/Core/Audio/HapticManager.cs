@@ -1,3 +1,4 @@
+using Game.Core.Saves;
 using Platform;
 using Platform.Device;
 
@@ -8,6 +9,7 @@ public sealed class HapticManager : Singleton<HapticManager>
 {
     public float minInterval = 0.5f;
     public bool debug;
+    public required SOGeneralData generalData;
 
     private bool allow;
 
@@ -15,7 +17,8 @@ public sealed class HapticManager : Singleton<HapticManager>
     {
         if (!allow)
             return;
-        PlatformServices.Current.Haptics.Play(type);
+        if (generalData.SaveValue.vibration)
+            PlatformServices.Current.Haptics.Play(type);
         _ = WaitRevive();
     }
 

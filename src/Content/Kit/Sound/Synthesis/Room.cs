@@ -4,7 +4,7 @@ namespace Content.Kit.Sound;
 internal sealed class Room
 {
     private const float DecaySeconds = 1.15f;
-    private const float Brightness = 0.55f;
+    private const float Brightness = 0.86f;
     private const float RumbleCut = 0.04f;
 
     /// <summary>Primes, so that no two echoes keep coinciding.</summary>
