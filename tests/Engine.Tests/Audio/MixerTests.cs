@@ -29,7 +29,7 @@ public sealed class MixerTests : IDisposable
         world.World.SetPaused(this, false);
         world.Run(0.2f);
         Assert.False(source.IsPlaying);
-        Assert.False(source.Clip.IsReady);
+        Assert.False(source.Clip!.IsReady);
     }
 
     [Theory]
