@@ -1,6 +1,6 @@
 using Content.App;
-using Content.Kit.UI;
 using Content.Kit.Sound;
+using Content.Kit.UI;
 using Desktop.Audio;
 using Desktop.Windowing;
 using Platform.Local;

@@ -121,7 +121,9 @@ public sealed class Modal : Component
         FadeTo(1);
         outroShield.SetActive(false);
         popup.DoShow();
-        Sounds.Pop.Play();
+
+        // A panel may freeze time right after opening, which would hold the sound back until the next click.
+        this.DelayedCall(0, Sounds.Pop.Play).Unscaled();
     }
 
     private void PlayOutro()
