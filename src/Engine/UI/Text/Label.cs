@@ -60,7 +60,7 @@ public sealed class Label : Graphic
     {
         // A rectangle that only moves must not count as changed because its size rounds differently.
         room = Vector2.Round(room);
-        layout.Update(new TextRequest(Text, IsRich, Typeface, FontSize, room, Wraps, ShrinksToFit));
+        layout.Update(new TextRequest(Text, IsRich, Typeface, FontSize, OutlineWidth / FontSize, room, Wraps, ShrinksToFit));
     }
 
     /// <summary>Painted for the label at rest, or a power of two above, so that a scale tween needs few new glyphs.</summary>
@@ -83,12 +83,11 @@ public sealed class Label : Graphic
     {
         var atlas = World.Current.UI.Glyphs;
         float em = layout.FontSize;
+        bool snaps = surface.IsScreen && IsAtRest(placement.ToSurface);
         for (int row = 0; row < layout.Lines.Count; row++)
         {
             var line = layout.Lines[row];
             var pen = LineStart(placement.Rect, row) + offset;
-            if (surface.IsScreen)
-                pen.Y = SnapToPixelRow(pen.Y, placement.ToSurface);
             for (int i = line.Start; i < line.End; pen.X += layout.Advance(i++) * em)
             {
                 var letter = layout.Letters[i];
@@ -97,7 +96,8 @@ public sealed class Label : Graphic
                 var glyph = atlas[style with { Character = letter.Character }];
                 var color = flatColor ?? letter.Color ?? Color.WithAlpha(1);
                 uint tint = QuadBatch.Tint(color.WithAlpha(color.A * Color.A * placement.Alpha));
-                var rect = new Rect(pen + glyph.Extent.Min * em, pen + glyph.Extent.Max * em);
+                var origin = snaps ? NearestPixel(pen, placement) : pen;
+                var rect = new Rect(origin + glyph.Extent.Min * em, origin + glyph.Extent.Max * em);
                 surface.Quad(placement, glyph.Page, rect, glyph.Uv, tint);
             }
         }
@@ -112,9 +112,14 @@ public sealed class Label : Graphic
         return corner + new Vector2(0, baseline * em);
     }
 
-    /// <summary>Only at rest: snapping would make turning or scaling text shiver.</summary>
-    private static float SnapToPixelRow(float y, in Matrix3x2 toScreen) =>
-        toScreen.M12 == 0 && MathF.Abs(toScreen.M22 - Canvas.ScaleFactor) < Vectors.Epsilon
-            ? (MathF.Round(y * toScreen.M22 + toScreen.M32) - toScreen.M32) / toScreen.M22
-            : y;
+    /// <summary>Only then do glyphs go on whole pixels: turning or scaling text would shiver.</summary>
+    private static bool IsAtRest(in Matrix3x2 toScreen) =>
+        toScreen.M12 == 0 && Vector2.Distance(new(toScreen.M11, toScreen.M22), new(Canvas.ScaleFactor)) < Vectors.Epsilon;
+
+    /// <summary>Rounds within the label first, so that the letters of a sliding label keep their gaps.</summary>
+    private static Vector2 NearestPixel(Vector2 local, in Placement placement)
+    {
+        var (scale, pivot) = (placement.ToSurface.M11, placement.ToSurface.Translation);
+        return (Vector2.Round(local * scale) + Vector2.Round(pivot) - pivot) / scale;
+    }
 }

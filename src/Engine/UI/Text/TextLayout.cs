@@ -5,7 +5,7 @@ internal readonly record struct TextRequest(
     string Text,
     bool IsRich,
     Typeface Face,
-    float Size,
+    float Size, float OutlineInEms,
     Vector2 Room,
     bool Wraps,
     bool Shrinks
@@ -23,6 +23,11 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.95f;
     private const float SmallestShare = 0.3f;
 
+    /// <summary>Outlines fill the gaps, so letters and spaces are set wider by these shares of the outline's width.</summary>
+    private const float LetterWidening = 0.15f;
+    private const float SpaceWidening = 0.8f;
+
+    private readonly List<float> advances = [];
     private TextRequest request;
 
     public List<Letter> Letters { get; } = [];
@@ -40,13 +45,14 @@ internal sealed class TextLayout
             return;
         request = next;
         ReadLetters();
+        MeasureLetters();
         Break(request.Size);
         while (request.Shrinks && Overflows && FontSize > request.Size * SmallestShare)
             Break(FontSize * ShrinkStep);
     }
 
     /// <summary>How far the pen moves on after a letter, in ems.</summary>
-    public float Advance(int index) => request.Face.Measure(Letters[index].Character).Advance;
+    public float Advance(int index) => advances[index];
 
     /// <summary>The room above the first line's capitals and below the last line may stick out.</summary>
     private bool Overflows => Size.X > request.Room.X || Size.Y - (LineHeight - 1) * FontSize > request.Room.Y;
@@ -61,6 +67,18 @@ internal sealed class TextLayout
         Letters.Clear();
         foreach (char character in request.Text)
             Letters.Add(new Letter(character, null));
+    }
+
+    private void MeasureLetters()
+    {
+        advances.Clear();
+        for (int i = 0; i < Letters.Count; i++)
+        {
+            char character = Letters[i].Character;
+            float kerning = i + 1 < Letters.Count ? request.Face.Kerning(character, Letters[i + 1].Character) : 0;
+            float widening = request.OutlineInEms * (character == ' ' ? SpaceWidening : LetterWidening);
+            advances.Add(request.Face.Measure(character).Advance + kerning + widening);
+        }
     }
 
     private void Break(float fontSize)

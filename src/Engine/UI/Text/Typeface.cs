@@ -13,8 +13,14 @@ public sealed class Typeface
 
     private readonly Lazy<SKTypeface> outlines;
     private readonly ConcurrentDictionary<char, GlyphMetrics> metrics = new();
+    private readonly Lazy<KerningTable> kerningTable;
+    private readonly ConcurrentDictionary<(char Left, char Right), float> kerning = new();
 
-    private Typeface(string file) => outlines = new(() => Load(file));
+    private Typeface(string file)
+    {
+        outlines = new(() => Load(file));
+        kerningTable = new(() => new KerningTable(outlines.Value.GetTableData(KerningTable.Tag)));
+    }
 
     public static Typeface Bold { get; } = new("Inter-Bold.ttf");
     public static Typeface SemiBold { get; } = new("Inter-SemiBold.ttf");
@@ -31,11 +37,21 @@ public sealed class Typeface
     internal GlyphMetrics Measure(char character) =>
         metrics.GetOrAdd(character, static (character, face) => face.ReadMetrics(character), this);
 
+    /// <summary>What is added to the gap between two characters, in ems.</summary>
+    internal float Kerning(char left, char right) =>
+        kerning.GetOrAdd((left, right), static (pair, face) => face.ReadKerning(pair.Left, pair.Right), this);
+
     private static SKTypeface Load(string file)
     {
         using var stream = typeof(Typeface).Assembly.GetManifestResourceStream(file)!;
         using var data = SKData.Create(stream);
         return SKTypeface.FromData(data);
+    }
+
+    private float ReadKerning(char left, char right)
+    {
+        using var font = CreateFont(MeasuringSize);
+        return kerningTable.Value.Between(font.GetGlyph(left), font.GetGlyph(right)) / (float)outlines.Value.UnitsPerEm;
     }
 
     private GlyphMetrics ReadMetrics(char character)
