@@ -50,10 +50,20 @@ public class ControlTests : UITest
     [Fact]
     public void AFieldTakesTheKeyboardUntilEnter()
     {
-        var field = screen.Add("Field", Box.Centered(200, 50), new InputField { Label = screen.Add(new Label()), Text = "1", CharacterLimit = 4 });
+        var field = screen.Add(
+            "Field",
+            Box.Centered(200, 50),
+            new InputField
+            {
+                Label = screen.Add(new Label()),
+                Text = "1",
+                CharacterLimit = 4,
+            }
+        );
         var results = new List<string>();
         field.EditEnded += results.Add;
-        screen.Add("Ok", Box.Centered(50, 50, y: 200), new Button { Shortcuts = [Key.Enter] }).Clicked += () => results.Add("ok");
+        screen.Add("Ok", Box.Centered(50, 50, y: 200), new Button { Shortcuts = [Key.Enter] }).Clicked += () =>
+            results.Add("ok");
 
         world.Tap(field);
         world.World.Input.PostText("2.567");
@@ -86,7 +96,10 @@ public class ControlTests : UITest
         world.Run(1);
         Assert.Equal((page, expectedClicks), (list.CurrentPage, clicks));
         AssertNear(Middle, list.Node[$"Cell{page}"].ScreenRect.Center);
-        Assert.Equal([$"Cell{page}"], ScreenUI.Current.ReachableControls().Select(c => c.Name).Where(name => name != "Dot"));
+        Assert.Equal(
+            [$"Cell{page}"],
+            ScreenUI.Current.ReachableControls().Select(c => c.Name).Where(name => name != "Dot")
+        );
     }
 
     [Fact]

@@ -12,7 +12,16 @@ public class DrawingTests : UITest
     [InlineData(FillMode.Radial, 0)]
     public void AFilledImageCoversItsShareOfTheRectangle(FillMode mode, float amount)
     {
-        screen.Add("Bar", Box.Centered(200, 100), new Image { Sprite = frame, FillMode = mode, FillAmount = amount });
+        screen.Add(
+            "Bar",
+            Box.Centered(200, 100),
+            new Image
+            {
+                Sprite = frame,
+                FillMode = mode,
+                FillAmount = amount,
+            }
+        );
         Assert.Equal(200 * 100 * amount, Quads(Draw()).Sum(Area), tolerance: 1);
     }
 
@@ -35,21 +44,36 @@ public class DrawingTests : UITest
     public void ColourTagsNestAndBrokenOnesAreText(string text, string colors)
     {
         screen.Add(new Label { Text = text });
-        var names = new Dictionary<uint, char> { [Color.White.Packed] = 'W', [Color.Red.Packed] = 'R', [Color.Green.Packed] = 'G' };
+        var names = new Dictionary<uint, char>
+        {
+            [Color.White.Packed] = 'W',
+            [Color.Red.Packed] = 'R',
+            [Color.Green.Packed] = 'G',
+        };
         Assert.Equal(colors, string.Concat(Quads(Draw()).Select(quad => names[quad[0].Color])));
     }
 
     [Fact]
     public void TextWrapsShrinksAndIsKerned()
     {
-        var label = screen.Add("Text", Box.Centered(200, 60), new Label { Text = "one two three four five six", FontSize = 40, Wraps = true });
+        var label = screen.Add(
+            "Text",
+            Box.Centered(200, 60),
+            new Label
+            {
+                Text = "one two three four five six",
+                FontSize = 40,
+                Wraps = true,
+            }
+        );
         Assert.True(label.MeasureText() is { X: <= 200, Y: 150 }, $"{label.MeasureText()}");
         label.ShrinksToFit = true;
         Assert.True(label.MeasureText() is { X: > 130 and <= 200, Y: < 70 }, $"{label.MeasureText()}");
 
         Assert.InRange(Width("A") + Width("V") - Width("AV"), 1, 6);
 
-        float Width(string text) => screen.Add("Text", Box.Fill(), new Label { Text = text, FontSize = 40 }).MeasureText().X;
+        float Width(string text) =>
+            screen.Add("Text", Box.Fill(), new Label { Text = text, FontSize = 40 }).MeasureText().X;
     }
 
     [Theory]
@@ -110,7 +134,8 @@ public class DrawingTests : UITest
         world.SetKey(Key.W, true);
 
         var batch = new QuadBatch();
-        Assert.Equal(0, new[] { BytesFor(frames: 5), BytesFor(frames: 50) }[1]);
+        BytesFor(frames: 5);
+        Assert.Equal(0, BytesFor(frames: 50));
         Assert.Equal(Vector2.UnitY, stick.Value);
 
         long BytesFor(int frames)

@@ -12,8 +12,20 @@ public class LayoutTests : UITest
         world.World.Display.Size = new(width, height);
         var corner = screen.Add("Corner", Box.At(Anchor.TopRight, -10, -20, 100, 50));
         AssertCovers(corner, width - 110 * scale, height - 70 * scale, width - 10 * scale, height - 20 * scale);
-        AssertCovers(screen.Add("Inset", Box.Fill(1, 2, 3, 4)), scale, 2 * scale, width - 3 * scale, height - 4 * scale);
-        AssertCovers(screen.Add("Strip", Box.Across(Anchor.Bottom, 5, 30, 8)), 8 * scale, 5 * scale, width - 8 * scale, 35 * scale);
+        AssertCovers(
+            screen.Add("Inset", Box.Fill(1, 2, 3, 4)),
+            scale,
+            2 * scale,
+            width - 3 * scale,
+            height - 4 * scale
+        );
+        AssertCovers(
+            screen.Add("Strip", Box.Across(Anchor.Bottom, 5, 30, 8)),
+            8 * scale,
+            5 * scale,
+            width - 8 * scale,
+            35 * scale
+        );
     }
 
     [Fact]
@@ -31,8 +43,30 @@ public class LayoutTests : UITest
     [Fact]
     public void GroupsCloseTheGapOfAnInactiveMember()
     {
-        var column = screen.Add("Column", Box.Fill(), new RowLayout { IsVertical = true, Spacing = 10, Alignment = Anchor.TopLeft }).Node;
-        var grid = screen.Add("Grid", Box.Fill(), new GridLayout { Columns = 2, CellSize = new(100, 50), Spacing = new(10) }).Node;
+        var column = screen
+            .Add(
+                "Column",
+                Box.Fill(),
+                new RowLayout
+                {
+                    IsVertical = true,
+                    Spacing = 10,
+                    Alignment = Anchor.TopLeft,
+                }
+            )
+            .Node;
+        var grid = screen
+            .Add(
+                "Grid",
+                Box.Fill(),
+                new GridLayout
+                {
+                    Columns = 2,
+                    CellSize = new(100, 50),
+                    Spacing = new(10),
+                }
+            )
+            .Node;
         foreach (var group in new[] { column, grid })
         {
             for (int i = 0; i < 4; i++)

@@ -60,7 +60,9 @@ public sealed class Label : Graphic
     {
         // A rectangle that only moves must not count as changed because its size rounds differently.
         room = Vector2.Round(room);
-        layout.Update(new TextRequest(Text, IsRich, Typeface, FontSize, OutlineWidth / FontSize, room, Wraps, ShrinksToFit));
+        layout.Update(
+            new TextRequest(Text, IsRich, Typeface, FontSize, OutlineWidth / FontSize, room, Wraps, ShrinksToFit)
+        );
     }
 
     /// <summary>Painted for the label at rest, or a power of two above, so that a scale tween needs few new glyphs.</summary>
@@ -114,7 +116,8 @@ public sealed class Label : Graphic
 
     /// <summary>Only then do glyphs go on whole pixels: turning or scaling text would shiver.</summary>
     private static bool IsAtRest(in Matrix3x2 toScreen) =>
-        toScreen.M12 == 0 && Vector2.Distance(new(toScreen.M11, toScreen.M22), new(Canvas.ScaleFactor)) < Vectors.Epsilon;
+        toScreen.M12 == 0
+        && Vector2.Distance(new(toScreen.M11, toScreen.M22), new(Canvas.ScaleFactor)) < Vectors.Epsilon;
 
     /// <summary>Rounds within the label first, so that the letters of a sliding label keep their gaps.</summary>
     private static Vector2 NearestPixel(Vector2 local, in Placement placement)

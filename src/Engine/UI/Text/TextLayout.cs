@@ -5,7 +5,8 @@ internal readonly record struct TextRequest(
     string Text,
     bool IsRich,
     Typeface Face,
-    float Size, float OutlineInEms,
+    float Size,
+    float OutlineInEms,
     Vector2 Room,
     bool Wraps,
     bool Shrinks
