@@ -16,6 +16,8 @@ public sealed class CastGallery : IGallery
         s.Resize(1920, 1080);
         LineUp(s, "skins-front", yaw: 170);
         LineUp(s, "skins-back", yaw: 10);
+        LineUp(s, "far-front", yaw: 170, distance: 40);
+        LineUp(s, "far-back", yaw: 10, distance: 40);
         Portraits(s);
         Strips(
             s,
@@ -50,7 +52,7 @@ public sealed class CastGallery : IGallery
         clip(pose, t % (1 / 3f) * 0.8f);
     }
 
-    private static void LineUp(Studio s, string name, float yaw)
+    private static void LineUp(Studio s, string name, float yaw, float distance = 13)
     {
         static Vector3 Place(int i) => new((i % 6 - 2.5f) * 2.2f, (2 - i / 6) * 2.9f, 0);
         s.Open(scene =>
@@ -60,7 +62,7 @@ public sealed class CastGallery : IGallery
             scene.Root.AddGuard(Place(Skins.All.Count), yaw);
             scene.Root.AddGuard(Place(Skins.All.Count + 1), yaw - 70);
         });
-        s.Look(new(0, 6, -14), new(0, 4.2f, 0), 36);
+        s.Look(new(0, 6, -distance), new(0, 4.2f, 0), 520 / distance);
         s.Run(0.3f);
         s.Shot(name);
     }
@@ -99,7 +101,7 @@ public sealed class CastGallery : IGallery
                 }
             }
         });
-        s.Look(new(0, 2, -40), new(0, -2.6f, 0), 14.5f);
+        s.Look(new(0, 2, -40), new(0, 2.2f - 1.2f * clips.Length, 0), 14.5f);
         s.Shot(name);
     }
 

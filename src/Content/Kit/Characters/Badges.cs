@@ -10,7 +10,7 @@ internal static class Badges
     public static readonly Color Danger = Color.Hex(0xFF2436);
 
     // Metres from the camera beyond which the numbers are too small to read.
-    private const float LabelDistance = 26;
+    private const float LabelDistance = 19;
     private const float BibDistance = 20;
 
     private static readonly Color Ink = Color.Hex(Tailor.Ink);
@@ -18,7 +18,7 @@ internal static class Badges
 
     private static Mesh Reticle => field ??= MeshBuilder.Build(DescribeReticle);
     private static Mesh Pointer => field ??= MeshBuilder.Build(DescribePointer);
-    private static Mesh Halo => field ??= MeshBuilder.Build(m => m.Paint(Gold).Ring(0.6f, 0.7f, sides: 32));
+    private static Mesh Halo => field ??= MeshBuilder.Build(DescribeHalo);
 
     public static (WorldCanvas Canvas, Label Number) AddNumberLabel(Node figure)
     {
@@ -29,8 +29,8 @@ internal static class Badges
             Box.Centered(80, 30),
             new Label
             {
-                FontSize = 24,
-                OutlineWidth = 3,
+                FontSize = 20,
+                OutlineWidth = 2.5f,
                 OutlineColor = Ink,
                 IsRich = false,
             }
@@ -117,6 +117,12 @@ internal static class Badges
             quarter.Turn(y: 45).Ring(0.92f, 1.02f, arc: 62, sides: 36);
             quarter.At(0, 0, 1).Turn(x: 90).Polygon([(-0.13f, 0.16f), (0.13f, 0.16f), (0, -0.22f)]);
         }
+    }
+
+    private static void DescribeHalo(MeshBuilder m)
+    {
+        m.Paint(Gold.Lighter(0.45f)).Ring(0.58f, 0.66f, sides: 32);
+        m.Paint(0xF08A1C).Ring(0.66f, 0.7f, sides: 32);
     }
 
     private static void DescribePointer(MeshBuilder m)

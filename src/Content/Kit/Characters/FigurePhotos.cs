@@ -1,3 +1,4 @@
+using Content.Kit.Modelling;
 using Engine.Animation;
 
 namespace Content.Kit.Characters;
@@ -22,7 +23,8 @@ public static class FigurePhotos
         var pose = new Pose(ContestantRig.Skeleton.Count);
         strike(pose);
         Face.Express(pose, mood);
-        return ContestantRig.Skeleton.Freeze(far ? skin.Model.Far : skin.CloseUp, pose);
+        var figure = MeshBuilder.Build(m => Rosettes(m.Stamp(far ? skin.Model.Far : skin.CloseUp)));
+        return ContestantRig.Skeleton.Freeze(figure, pose);
     }
 
     /// <summary>Where the weapon hand is in that pose: the space that a held model is drawn in.</summary>
@@ -72,6 +74,13 @@ public static class FigurePhotos
 
     internal static Photo Headshot(ContestantSkin skin) =>
         new(HeadshotSize, HeadshotSize, () => Sitting(Posed(skin, Standing), height: 1.56f, distance: 3.2f));
+
+    /// <summary>A frozen figure has no number, and a blank bib would look unfinished.</summary>
+    private static void Rosettes(MeshBuilder figure)
+    {
+        foreach (var face in figure.Bone(ContestantRig.Chest).Paint(0xF23B3B).FrontAndBack())
+            face.At(ContestantRig.Bib).At(0, -0.008f, 0.005f).Polygon(Outlines.Star(0.11f, 0.05f));
+    }
 
     private static PhotoSet Sitting(Mesh figure, float height, float distance) =>
         new()

@@ -7,10 +7,10 @@ internal static class Ragdolls
 {
     // Every body gets the same push, so its mass sets how fast it leaves, in metres a second. The head flies and the
     // legs lag, which flips the figure off its feet.
-    private const float HeadSpeed = 8;
-    private const float TrunkSpeed = 4.5f;
-    private const float ArmSpeed = 7;
-    private const float LegSpeed = 3.5f;
+    private const float HeadSpeed = 10;
+    private const float TrunkSpeed = 6;
+    private const float ArmSpeed = 12;
+    private const float LegSpeed = 5;
 
     /// <returns>The trunk.</returns>
     public static RigidBody Add(IReadOnlyList<Node> bones, float deathForce)

@@ -15,7 +15,10 @@ internal static class ContestantBody
     public static void Describe(MeshBuilder figure, Outfit outfit, float roundness = 1)
     {
         var tailor = new Tailor(figure, roundness);
-        tailor.Head.Paint(outfit.Complexion, 0.15f, SkinGlow).Sphere(Tailor.HeadRadius, tailor.Sides(18, 9));
+
+        // Far hair has flat faces that cut corners, and the back of a full-sized head would show through them.
+        var skull = figure.IsDetailed ? tailor.Head : tailor.Head.At(0, -0.02f, 0.045f).Scale(0.95f, 0.94f, 0.9f);
+        skull.Paint(outfit.Complexion, 0.15f, SkinGlow).Sphere(Tailor.HeadRadius, tailor.Sides(18, 9));
         Features(tailor, Color.Hex(outfit.Complexion));
         Torso(figure, tailor, outfit);
         foreach (var side in Sides)
@@ -42,7 +45,7 @@ internal static class ContestantBody
                 .Up(0.58f)
                 .Scale(1, 0.7f, 0.86f)
                 .Paint(outfit.Trousers)
-                .Dome(0.3f, 90, 180, sides: tailor.Sides(10, 5));
+                .Dome(0.288f, 90, 180, sides: tailor.Sides(10, 5));
         }
         else
         {

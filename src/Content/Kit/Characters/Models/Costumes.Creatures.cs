@@ -41,7 +41,10 @@ internal static partial class Costumes
     {
         const uint Stripe = 0x3A2B33;
         t.Hood(Gold, Stripe);
-        t.Head.Turn(x: -82).Paint(Stripe).Dome(0.53f, 42, 62, sides: t.Sides(18, 9));
+        foreach (float from in (ReadOnlySpan<float>)[52, 90])
+            t.Head.Turn(y: 180)
+                .Paint(Stripe)
+                .Dome(t.IsDetailed ? 0.532f : 0.55f, from, from + 18, arc: 250, sides: t.Sides(18, 9));
         foreach (var side in t.Crest.BothSides())
         {
             var tip = new Vector3(0.34f, 0.78f, 0.12f);

@@ -10,14 +10,15 @@ internal static partial class Costumes
         const uint Chestnut = 0x6B3B26;
         const uint Ribbon = 0xF23B3B;
         t.Hair(Chestnut, fringe: 66);
-        foreach (var (lean, length) in (ReadOnlySpan<(float, float)>)[(-32, 0.13f), (4, 0.19f), (38, 0.12f)])
-            t.Crest.At(0, 0.45f, 0.08f)
-                .Turn(14, 0, lean)
+        foreach (var (lean, length) in (ReadOnlySpan<(float, float)>)[(-28, 0.19f), (42, 0.13f)])
+            t.Crest.At(0, 0.46f, 0.06f)
+                .Turn(10, 0, lean)
+                .Up(length * 0.8f)
                 .Paint(Chestnut, 0.35f)
-                .Capsule(Vector3.Zero, new(0, length, 0), 0.075f, 0.03f, t.Sides(6, 3));
+                .Ellipsoid(length * 0.42f, length, 0.055f, t.Sides(7, 3));
         var band = t.Head.Turn(x: -14).Paint(Ribbon);
         t.Band(band, 0.17f, 0.04f);
-        foreach (var side in band.Bone(ContestantRig.Crest).At(0, 0.17f, -0.5f).BothSides())
+        foreach (var side in band.At(0, 0.17f, -0.5f).BothSides())
             side.Turn(24, 0, 34).Up(-0.15f).Ellipsoid(0.07f, 0.18f, 0.035f, t.Sides(6, 4));
         t.Collar(Cream, 0.045f);
     }
@@ -39,7 +40,7 @@ internal static partial class Costumes
     {
         t.Hair(0x2C2230, fringe: 64);
         var cap = t.Head.Turn(-10, 48);
-        cap.Up(0.07f).Paint(0x2F6FE0).Dome(0.51f, 0, 80, sides: t.Sides(16, 8));
+        cap.Up(0.07f).Paint(0x2F6FE0).Dome(t.IsDetailed ? 0.51f : 0.55f, 0, 80, sides: t.Sides(16, 8));
         cap.At(0, 0.18f, 0.46f).Turn(x: -6).Paint(Gold).Ellipsoid(0.34f, 0.04f, 0.36f, t.Sides(10, 5));
         cap.Up(0.58f).Paint(Gold).Sphere(0.055f, t.Sides(6, 3));
         t.Collar(Cream, 0.045f);
@@ -81,10 +82,10 @@ internal static partial class Costumes
             foreach (var puff in crown.Around(5, 0.23f))
                 puff.Sphere(0.24f, t.Sides(7, 4));
             foreach (var side in t.Head.BothSides())
-                side.OnSphere(HeadRadius, 10, -18)
-                    .Turn(z: 14)
+                side.OnSphere(HeadRadius, 11, -16.5f)
+                    .Turn(z: -12)
                     .Paint(Whiskers)
-                    .Ellipsoid(0.09f, 0.033f, 0.03f, t.Sides(6, 3));
+                    .Ellipsoid(0.08f, 0.03f, 0.025f, t.Sides(6, 3));
         }
         else
         {
@@ -97,25 +98,13 @@ internal static partial class Costumes
     {
         const uint Navy = 0x2B2F5C;
         t.Hair(0xC8552C, fringe: 66, nape: 138);
-        var hat = t.Head.Turn(x: -12).Up(0.25f);
-        (float, float)[] outline =
-        [
-            (-0.72f, 0.02f),
-            (0, -0.02f),
-            (0.72f, 0.02f),
-            (0.42f, 0.2f),
-            (0.24f, 0.46f),
-            (-0.24f, 0.46f),
-            (-0.42f, 0.2f),
-        ];
-        hat.Paint(Navy).Scale(1, 0.75f, 0.95f).Dome(0.46f, sides: t.Sides(10, 6));
+        var hat = t.Head.Turn(x: -12).Up(0.24f);
+        var felt = hat.Scale(0.8f, 0.5f, 0.52f);
+        felt.Paint(Navy)
+            .Lathe([(0, 0.02f), (1, 0), (0.74f, 0.34f), (0.56f, 0.72f), (0.3f, 0.95f), (0, 1)], t.Sides(16, 8));
+        felt.Paint(Gold, Lacquer).Torus(0.98f, 0.075f, sides: t.Sides(16, 8), tubeSides: t.Sides(4, 3));
         foreach (var face in hat.FrontAndBack())
-        {
-            var flap = face.At(0, 0, 0.43f).Turn(x: -28);
-            flap.Paint(Gold, Lacquer).Scale(1.06f, 1.08f, 1).TwoSided().Polygon(outline);
-            flap.Paint(Navy).Extrude(outline, 0.04f, 0);
-            flap.At(0, 0.23f, 0.03f).Paint(Cream).Polygon(Outlines.Star(0.14f, 0.065f));
-        }
+            face.At(0, 0.26f, 0.36f).Turn(x: -26).Paint(Cream).Polygon(Outlines.Star(0.11f, 0.05f));
         t.Crest.At(0.2f, 0.56f, -0.1f)
             .Turn(-20, 0, -28)
             .Up(0.2f)

@@ -40,7 +40,8 @@ internal sealed class Tailor(MeshBuilder figure, float roundness)
     /// <summary>Hair down to a line given in degrees from the crown: over the brow, and at the nape.</summary>
     public void Hair(uint rgb, float fringe = 62, float nape = 128)
     {
-        const float Thickness = 0.045f;
+        const float Thickness = 0.04f;
+        float taper = IsDetailed ? 0.85f : 0;
         int rows = Sides(6, 3);
         int locks = IsDetailed ? 12 : 5;
         var color = Color.Hex(rgb);
@@ -52,7 +53,7 @@ internal sealed class Tailor(MeshBuilder figure, float roundness)
             float yaw = 360 * u - 180;
             float tips = 4.5f * MathF.Cos(u * locks * MathF.Tau);
             float hairline = float.Lerp(fringe, nape, Mathf.SmoothStep(35, 125, MathF.Abs(yaw)));
-            float radius = HeadRadius + Thickness * (1 - 0.85f * MathF.Pow(v, 5));
+            float radius = HeadRadius + Thickness * (1 - taper * MathF.Pow(v, 5));
             return Quaternion.Euler(v * (hairline + tips * v * v), yaw, 0) * Vector3.Up * radius;
         }
     }
@@ -74,11 +75,11 @@ internal sealed class Tailor(MeshBuilder figure, float roundness)
     /// <summary>A ring that hugs the hair at a height above the middle of the head.</summary>
     public void Band(MeshBuilder pen, float height, float thickness)
     {
-        const float HairRadius = HeadRadius + 0.04f;
+        float hairRadius = HeadRadius + (IsDetailed ? 0.04f : 0.07f);
         pen.Up(height)
             .Scale(1, 1.5f, 1)
             .Torus(
-                MathF.Sqrt(HairRadius * HairRadius - height * height),
+                MathF.Sqrt(hairRadius * hairRadius - height * height),
                 thickness,
                 sides: Sides(18, 8),
                 tubeSides: Sides(5, 3)

@@ -120,7 +120,7 @@ public static class ContestantClips
     private static void Step(Pose pose, Side side, float strides, float effort, float lean)
     {
         float reach = Wave(strides) * effort;
-        float tuck = Mathf.SmoothStep(-0.35f, 1, Wave(strides + 0.33f)) * float.Lerp(0.5f, 1, effort);
+        float tuck = Mathf.SmoothStep(-0.5f, 0.9f, Wave(strides + 0.28f)) * float.Lerp(0.5f, 1, effort);
         pose.Leg(side, FullLegSwing * reach + lean + 14 * tuck, 2, 6 + 92 * tuck);
         pose.Arm(side, -58 * reach, 20 + 8 * effort, 20 + 48 * effort - 18 * reach);
     }

@@ -24,21 +24,24 @@ public static class WeaponSwings
     [
         new(
             HitTime: 0.4f,
-            Hold: new(Lean: 0, Twist: 8, Forward: 22, Outward: 30, Across: 22, Elbow: 72, Wrist: 8),
-            WindUp: new(Lean: -20, Twist: 32, Forward: 128, Outward: 48, Across: 0, Elbow: 42, Wrist: 12),
-            Strike: new(Lean: 26, Twist: -30, Forward: 78, Outward: 8, Across: 18, Elbow: 6, Wrist: 64)
+            Hold: new(Lean: 0, Twist: 8, Forward: 22, Outward: 30, Across: 36, Elbow: 66, Wrist: 14),
+            WindUp: new(Lean: -22, Twist: 24, Forward: 132, Outward: 0, Across: 78, Elbow: 26, Wrist: 68),
+            Strike: new(Lean: 18, Twist: -30, Forward: 96, Outward: 0, Across: 24, Elbow: 6, Wrist: 62),
+            Finish: new(Lean: 30, Twist: -34, Forward: 72, Outward: 0, Across: 22, Elbow: 4, Wrist: 72)
         ),
         new(
             HitTime: 0.32f,
             Hold: new(Lean: 0, Twist: 14, Forward: 14, Outward: 28, Across: 34, Elbow: 58, Wrist: 26),
             WindUp: new(Lean: -6, Twist: 62, Forward: 78, Outward: 0, Across: 88, Elbow: 22, Wrist: 62),
-            Strike: new(Lean: 12, Twist: -52, Forward: 88, Outward: 0, Across: 14, Elbow: 4, Wrist: 84)
+            Strike: new(Lean: 10, Twist: -32, Forward: 88, Outward: 0, Across: 30, Elbow: 4, Wrist: 84),
+            Finish: new(Lean: 12, Twist: -72, Forward: 84, Outward: 0, Across: -6, Elbow: 4, Wrist: 84)
         ),
         new(
             HitTime: 0.22f,
             Hold: new(Lean: 2, Twist: 16, Forward: -6, Outward: 20, Across: -10, Elbow: 82, Wrist: 58),
             WindUp: new(Lean: -8, Twist: 48, Forward: -52, Outward: 22, Across: -34, Elbow: 112, Wrist: 62),
-            Strike: new(Lean: 20, Twist: -46, Forward: 98, Outward: 0, Across: 40, Elbow: 2, Wrist: 86)
+            Strike: new(Lean: 20, Twist: -46, Forward: 104, Outward: 0, Across: 40, Elbow: 2, Wrist: 86),
+            Finish: new(Lean: 16, Twist: -40, Forward: 94, Outward: 0, Across: 36, Elbow: 10, Wrist: 86)
         ),
     ];
 
@@ -58,11 +61,12 @@ public static class WeaponSwings
         swing
             .Hold.Towards(swing.WindUp, Mathf.SmoothStep(0, WoundUp, progress))
             .Towards(swing.Strike, Ease.InQuad.At(Mathf.InverseLerp(WoundUp, 1, progress)))
+            .Towards(swing.Finish, Ease.OutQuad.At(Mathf.InverseLerp(1, FollowedThrough, progress)))
             .Towards(swing.Hold, Mathf.SmoothStep(FollowedThrough, Length, progress))
             .Apply(pose);
     }
 
-    private sealed record Swing(float HitTime, Stance Hold, Stance WindUp, Stance Strike);
+    private sealed record Swing(float HitTime, Stance Hold, Stance WindUp, Stance Strike, Stance Finish);
 
     /// <summary>Degrees: of the chest, then of the weapon arm. At a wrist of 90 the weapon is in line with the forearm.</summary>
     private readonly record struct Stance(
