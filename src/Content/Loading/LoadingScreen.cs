@@ -3,7 +3,7 @@ using Content.Kit.UI;
 namespace Content.Loading;
 
 /// <summary>The title over the festival at dusk, with lanterns rising and a progress bar.</summary>
-internal static class LoadingScreen
+public static class LoadingScreen
 {
     public static (Image Fill, Label Percent) AddTo(Node parent)
     {
@@ -23,7 +23,8 @@ internal static class LoadingScreen
             .AddIcon(Box.Centered(740, 300), Logo.Sprite)
             .Node.Bobbing(4, 3.2f);
 
-        var bar = Box.At(Anchor.Bottom, 0, Theme.BannerRoom + 4, 540, 40);
+        var bar = Box.At(Anchor.Bottom, 0, 30, 540, 40);
+        screen.AddImage(Box.At(Anchor.Bottom, 0, 26, 548, 48), Tone.Cream.Capsule);
         var fill = screen.AddBar(bar, Tone.Gold, amount: 0);
         return (fill, screen.AddText(bar, "0%", TextStyle.Outlined(23)));
     }

@@ -9,7 +9,7 @@ internal sealed class SkyLanterns : Graphic
     private const int Count = 26;
 
     /// <summary>Where they appear, as a share of the height.</summary>
-    private const float Rooftops = 0.3f;
+    private const float Rooftops = 0.42f;
 
     private static Sprite Lantern => field ??= Paintings.Sprite(64, 64, Paint);
 

@@ -72,6 +72,9 @@ public static class Buttons
 
     extension(Button button)
     {
+        /// <summary>All that is seen of it. Animate this: a press sets the scale of the button itself.</summary>
+        public Node Face => button.Node[FaceName];
+
         /// <summary>What lies on the face and sinks with it.</summary>
         public Node Content => button.Node[ContentName];
 
@@ -85,7 +88,7 @@ public static class Buttons
         /// <summary>Lets it swell gently, as the thing to press next.</summary>
         public Button Beckoning()
         {
-            button.Node[FaceName].Pulsing();
+            button.Face.Pulsing();
             return button;
         }
     }

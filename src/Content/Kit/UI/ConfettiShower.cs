@@ -1,3 +1,5 @@
+using Content.Kit.Painting;
+
 namespace Content.Kit.UI;
 
 /// <summary>Paper scraps that tumble down through its rectangle without end.</summary>
@@ -9,6 +11,10 @@ public sealed class ConfettiShower : Graphic
     private static readonly Scrap[] Scraps = Scatter();
 
     private float startTime;
+
+    /// <summary>Its clear margin keeps the edges of a turned scrap smooth.</summary>
+    private static Sprite Paper =>
+        field ??= Paintings.Sprite(16, 16, p => p.Fill(Shape2D.Box(2, 3, 12, 10, 2), Color.White));
 
     /// <summary>Clears the air and lets the first scraps in at the top.</summary>
     public void Restart() => startTime = Time.UnscaledNow;
@@ -38,7 +44,7 @@ public sealed class ConfettiShower : Graphic
                 {
                     ToSurface = pose * placement.ToSurface,
                 },
-                Skin.Rounded.Texture,
+                Paper.Texture,
                 new(-scrap.HalfSize, scrap.HalfSize),
                 Rect.Unit,
                 tint
@@ -59,7 +65,7 @@ public sealed class ConfettiShower : Graphic
                     Lag: random.Range(0f, 600),
                     Speed: random.Range(150f, 300),
                     Spin: random.Range(2f, 5),
-                    HalfSize: new(random.Range(6f, 11), random.Range(4f, 6)),
+                    HalfSize: new(random.Range(8f, 14), random.Range(7f, 10)),
                     random.Pick(tones)
                 )),
         ];

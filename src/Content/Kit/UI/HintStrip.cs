@@ -8,7 +8,7 @@ public sealed class HintStrip : Component
     private const float Gap = 7;
 
     /// <summary>What is left between the joystick and the jump button on the narrowest screen.</summary>
-    private const float MaxWidth = 840;
+    private const float MaxWidth = 820;
 
     private static readonly TextStyle Words = new(20, Theme.Paper);
     private static readonly TextStyle Keys = TextStyle.Inked(18);

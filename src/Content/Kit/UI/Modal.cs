@@ -28,11 +28,11 @@ public sealed class Modal : Component
         root.Add("Dim").Add(new Image { Color = Theme.Dim });
         Backdrop = root.Add("Backdrop");
 
-        var window = root.Add("Window", Box.Centered(size.X, size.Y, 0, 24));
+        var window = root.Add("Window", Box.Centered(size.X, size.Y, 0, 10));
         Card = window.AddCard(Box.Fill());
         Footer = window.Add("Footer", Box.At(Anchor.Bottom, 0, -76, size.X, 60));
-        window.AddLantern(Anchor.TopLeft, -26, -22, 104, Tone.Red);
-        window.AddLantern(Anchor.TopRight, 26, -22, 104, Tone.Red);
+        window.AddLantern(Anchor.TopLeft, -32, -30, 104, Tone.Red);
+        window.AddLantern(Anchor.TopRight, 32, -30, 104, Tone.Red);
         Title = window.AddRibbon(Box.At(Anchor.Top, 0, 40, size.X + 110, 92), title, tone);
         popup = root.Add(
             new AnimationScalePopup

@@ -14,7 +14,7 @@ public static class Theme
     public static Color Highlight => Color.Hex(0xFFD84A);
 
     /// <summary>Laid over the scene behind a card.</summary>
-    public static Color Dim => Color.Hex(0x1E0F2E).WithAlpha(0.7f);
+    public static Color Dim => Color.Hex(0x22104A).WithAlpha(0.74f);
 
     /// <summary>Backs text that stands over the scene.</summary>
     public static Color Smoke => Color.Hex(0x34124A).WithAlpha(0.84f);

@@ -6,7 +6,7 @@ namespace Content.Kit.UI;
 /// <summary>The offer of a booster, which stops the game, and the buttons that open it.</summary>
 internal static class BoosterScreen
 {
-    public static void AddTo(Node ui)
+    public static PanelBooster AddTo(Node ui)
     {
         var modal = Modal.AddTo(ui, "Booster", "", Tone.Teal, height: 430);
         var icon = modal.Card.AddEmblem(
@@ -15,7 +15,7 @@ internal static class BoosterScreen
             Tone.Gold.Face.WithAlpha(0.75f)
         );
         var well = modal.Card.AddImage(Box.At(Anchor.Bottom, 0, 138, 340, 64), Skin.Well).Node;
-        modal.Node.Add(
+        return modal.Node.Add(
             new PanelBooster
             {
                 setting = modal.Setting,
@@ -37,6 +37,7 @@ internal static class BoosterScreen
             Tone.Violet,
             round: true
         );
+        button.Face.AddImage(Box.Fill(-5, -2, -5, -5), Skin.Ring, Theme.Paper);
         var icon = button.Content.AddIcon(Box.Centered(62, 62, 0, 2), sprite: null);
         icon.Node.Swaying(6, 2.2f);
         button.Node.AddIcon(Box.At(Anchor.TopRight, 10, 6, 38, 38), Icons.VideoAd);

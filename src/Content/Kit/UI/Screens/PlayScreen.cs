@@ -22,15 +22,16 @@ public sealed class PlayScreen
         Panel = canvas.Node.Add(new PanelGamePlay());
         controls = canvas.Node.Add("Controls");
         Hud = canvas.Node.Add("Hud");
-        boosters = canvas.Node.AddColumn(Box.At(Anchor.TopRight, -36, -124, 92, 0), spacing: 30, Anchor.Top);
+        boosters = canvas.Node.AddColumn(Box.At(Anchor.TopRight, -36, -124, 92, 0), spacing: 36, Anchor.Top);
         Hint = HintStrip.AddTo(canvas.Node, hint);
         AddHomeButton(canvas.Node, trackingName);
         SettingsScreen.AddButton(canvas.Node, trackingName, Key.Escape);
 
         ResultScreens.AddWin(Root);
         ResultScreens.AddLose(Root);
-        BoosterScreen.AddTo(Root);
-        SettingsScreen.AddTo(Root);
+        var group = canvas.Node.Add(new CanvasGroup());
+        FadeBehind(BoosterScreen.AddTo(Root), group);
+        FadeBehind(SettingsScreen.AddTo(Root), group);
     }
 
     /// <summary>The node of the <see cref="UIManager"/>.</summary>
@@ -83,4 +84,12 @@ public sealed class PlayScreen
 
     public TouchControls AddTouchControls(SOCharacterMovementConfig config, SOPlayerCharacterInputs input) =>
         new(controls, config, input);
+
+    /// <summary>Otherwise the start button and the hint would peer out from under the card's own buttons.</summary>
+    private static void FadeBehind(PanelBase card, CanvasGroup hud)
+    {
+        const float seconds = 0.15f;
+        card.setting.onShow += () => hud.TweenFade(hud, 0, seconds).Unscaled();
+        card.setting.onHide += () => hud.TweenFade(hud, 1, seconds).Unscaled();
+    }
 }

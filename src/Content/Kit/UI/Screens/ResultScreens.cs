@@ -12,9 +12,8 @@ internal static class ResultScreens
     public static void AddWin(Node ui)
     {
         var modal = Modal.AddTo(ui, "Win", "YOU WIN!", Tone.Red, Height, order: SortOrders.Result);
-        modal
-            .Backdrop.AddImage(Box.Centered(1250, 1250, 0, 40), Skin.Rays, Theme.Highlight.WithAlpha(0.6f))
-            .Node.Spinning(6);
+        modal.Backdrop.AddImage(Box.Centered(1400, 1200), Skin.Glow, Tone.Orange.Face);
+        modal.Backdrop.AddImage(Box.Centered(1250, 1250, 0, 40), Skin.Rays, Tone.Orange.Light).Node.Spinning(6);
         var confetti = modal.Backdrop.Add("Confetti").Add(new ConfettiShower());
         var stars = AddCrownOfStars(modal.Card.Parent!);
         var trophy = modal.Card.AddEmblem(
@@ -65,6 +64,7 @@ internal static class ResultScreens
         modal.Card.AddText(Box.At(Anchor.Bottom, 0, 136, 440, 32), "Watch a short ad to play on.", TextStyle.Body);
 
         var noThanks = modal.AddDeclineButton("NoThanks", "No thanks");
+        noThanks.Face.Add(new UIDoScaleOnEnable { duration = 0.25f });
         modal.Node.Add(
             new PanelGameLose
             {

@@ -1,4 +1,5 @@
 using Content.App;
+using Content.Services;
 using Game.Core.Panels;
 
 namespace Content.Kit.UI;
@@ -17,6 +18,7 @@ public static class SettingsScreen
         var music = AddRow(rows, "Music", Icons.Music, Tone.Pink, assets.Channels.MusicVolume);
         var sound = AddRow(rows, "Sound", Icons.Sound, Tone.Orange, assets.Channels.SoundVolume);
         var vibration = AddRow(rows, "Vibration", Icons.Vibration, Tone.Teal, channel: null);
+        ConsentForm.AddOptionsButton(modal.Footer, Box.Centered(300, 60));
 
         return modal.Node.Add(
             new PanelSetting
