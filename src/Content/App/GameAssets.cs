@@ -49,7 +49,16 @@ public sealed class GameAssets
     public SOPlayerCharacterInputs PlayerInputs { get; } = new();
 
     /// <summary>A jump is about 1.5 m high and, at a run, 3 m long.</summary>
-    public SOCharacterMovementConfig MovementConfig { get; } = new() { jumpUpSpeed = 10, gravity = 32 };
+    public SOCharacterMovementConfig MovementConfig { get; } =
+        new()
+        {
+            jumpUpSpeed = 9.5f,
+            gravity = 30,
+            rotateSpeed = 0.22f,
+            touchSharpness = 1000,
+            camRotationSharpness = 25,
+            camFollowingSharpness = 18,
+        };
 
     /// <summary>What the boosters raise. They are the player's alone: bots have multipliers of their own.</summary>
     public SOFloatVariable SpeedMultiplier { get; } = new(1);
