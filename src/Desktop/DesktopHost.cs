@@ -20,6 +20,7 @@ internal static class DesktopHost
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow();
+        SolverWarmUp.StartInBackground();
         using var world = GameApp.Start(Options(dataFolder));
         Log.Info($"Drawing with {window.DeviceName}. Data is kept in {dataFolder}.");
         window.Measure(world);

@@ -154,6 +154,16 @@ public sealed class MotorTests : IDisposable
     }
 
     [Fact]
+    public void KeepsItsFootingWhereASteepSlopeMeetsAWall()
+    {
+        yard.Ramp(60);
+        yard.Root.Add("Wall", new(1, 0, 0), new(0, -20, 0)).Add(new BoxCollider { Size = new(0.2f, 9, 20) });
+        var walker = yard.Walker(new(-2, 0, 0), new(3, 0, 4));
+        yard.Run(3, () => Assert.True(walker.Stands));
+        AssertStill(walker);
+    }
+
+    [Fact]
     public void NeitherSpeedNorASweptShoveGetsThroughAThinWall()
     {
         yard.Block(new(-50, 0, 5), new(50, 3, 5.01f));

@@ -37,6 +37,17 @@ public sealed class TriggerAndQueryTests : IDisposable
     }
 
     [Fact]
+    public void OfTwoWhoArriveTogetherOnlyTheFirstMeetsATriggerThatSwitchesItselfOff()
+    {
+        var pickUp = yard.Block(new(-2, 0, -1), new(2, 1, 1));
+        pickUp.IsTrigger = true;
+        pickUp.Node.Add(new Vanisher());
+        Recorder[] heard = [.. new[] { -1, 1 }.Select(x => yard.Walker(new(x, 0, 0)).Motor.Node.Add(new Recorder()))];
+        yard.Run(0.1f);
+        Assert.Equal(["enter Block", "exit Block"], heard.SelectMany(each => each.Events));
+    }
+
+    [Fact]
     public void ATriggerOnAFallingBodyNoticesTheFloorButNotItsOwnBody()
     {
         var body = yard.Drop(new(0, 2, 0), new BoxCollider());
@@ -71,5 +82,10 @@ public sealed class TriggerAndQueryTests : IDisposable
         Assert.Equal([walls[2]], found[..physics.OverlapSphere(new(0, 2, 4.5f), 1.1f, found)]);
         yard.Walker();
         Assert.Equal([yard.Floor, walls[0], walls[3]], physics.StaticSolids(~Layers.Prop));
+    }
+
+    private sealed class Vanisher : Component, ITriggerListener
+    {
+        public void OnTriggerEnter(Collider other) => Node.SetActive(false);
     }
 }

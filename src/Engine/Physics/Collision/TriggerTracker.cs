@@ -5,7 +5,7 @@ internal sealed class TriggerTracker(ColliderGrid grid)
 {
     private readonly List<Collider> nearby = [];
 
-    // Never removed from, only cleared, so they enumerate in the order of insertion and runs repeat.
+    // Refilled in every step, so they enumerate in the order of insertion and runs repeat.
     private HashSet<(Collider, Collider)> overlaps = [];
     private HashSet<(Collider, Collider)> earlier = [];
 
@@ -26,8 +26,12 @@ internal sealed class TriggerTracker(ColliderGrid grid)
         }
         foreach (var (a, b) in overlaps)
         {
+            if (Holds(earlier, a, b))
+                continue;
             // An earlier callback may have switched one off: a pick-up goes to the first comer only.
-            if (!Holds(earlier, a, b) && a.IsRunning && b.IsRunning)
+            if (!a.IsRunning || !b.IsRunning)
+                overlaps.Remove((a, b));
+            else
                 NotifyBoth(a, b, static (listener, other) => listener.OnTriggerEnter(other));
         }
     }
