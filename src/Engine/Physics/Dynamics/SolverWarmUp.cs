@@ -12,7 +12,14 @@ public static class SolverWarmUp
 
     private static void Run()
     {
-        using var world = new World(new WorldOptions { Seed = 0, DataFolder = "", WallClock = TimeProvider.System });
+        using var world = new World(
+            new WorldOptions
+            {
+                Seed = 0,
+                DataFolder = "",
+                WallClock = TimeProvider.System,
+            }
+        );
         var root = world.Scenes.Persistent.Root;
         root.Add("Floor").Add(new BoxCollider { Size = new(9, 1, 9) });
         var trunk = root.Add("Trunk", Vector3.Up * 2).Add(new RigidBody());
