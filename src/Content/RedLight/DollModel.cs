@@ -4,7 +4,7 @@ using Content.Kit.Scenery;
 namespace Content.RedLight;
 
 /// <summary>
-/// The lantern keeper: a carved figure, 12 m tall, on a turntable. Her two sides differ as much as they can, a white
+/// The lantern keeper: a carved figure, nearly 13 m tall, on a turntable. Her two sides differ as much as they can, a white
 /// face over a red robe and dark hair over a green cape, so that the start line can tell which way she looks.
 /// </summary>
 public sealed class DollModel
@@ -12,13 +12,14 @@ public sealed class DollModel
     private const float TurntableHeight = 1.1f;
     private const float HeadRadius = 2.35f;
     private const float HeadHeight = 7.1f;
+    private const float PlainBeyond = 48;
     private const float EyeYaw = 25;
     private const float EyeElevation = -5;
 
     private static readonly Color Porcelain = Color.Hex(0xFFF1E2);
     private static readonly Color Hair = Color.Hex(0x322A55);
     private static readonly Color Cape = Color.Hex(0x23B284);
-    private static readonly Color Glare = Color.Hex(0xFF3B2A);
+    private static readonly Color Glare = Color.Hex(0xFF1E14);
     private static readonly (float Radius, float Y)[] Robe =
     [
         (2.5f, 0),
@@ -34,6 +35,7 @@ public sealed class DollModel
     {
         root.With(Turntable);
         Body = root.Add("Body", at: new(0, TurntableHeight, 0)).With(Figure, new() { Rim = 0.25f });
+        Body.Require<MeshRenderer>().FarDistance = PlainBeyond;
         Eyes = Body.Add("Eyes").With(LitEyes, castsShadow: false);
         Eyes.Add(new Halos { Spots = [.. new MeshBuilder().BothSides().Select(GlareSpot)] });
         Eyes.SetActive(false);
@@ -46,7 +48,11 @@ public sealed class DollModel
     public Node Eyes { get; }
 
     private static Mesh Turntable => field ??= MeshBuilder.Build(DescribeTurntable);
-    private static Mesh Figure => field ??= MeshBuilder.Build(DescribeFigure);
+    private static Model Figure =>
+        field ??= new(
+            MeshBuilder.Build(DescribeFigure, 0.8f),
+            MeshBuilder.Build(DescribeFigure, MeshBuilder.FarDetail)
+        );
     private static Mesh LitEyes => field ??= MeshBuilder.Build(DescribeLitEyes);
 
     private static MeshBuilder Head(MeshBuilder body) =>
@@ -55,7 +61,7 @@ public sealed class DollModel
     private static MeshBuilder Eye(MeshBuilder head) => head.OnSphere(0.965f, EyeYaw, EyeElevation);
 
     private static (Vector3, float, Color) GlareSpot(MeshBuilder side) =>
-        (Eye(Head(side)).At(0, 0, 0.35f).Pose.Translation, 1.7f, Glare);
+        (Eye(Head(side)).At(0, 0, 0.5f).Pose.Translation, 2.3f, Glare);
 
     private static void DescribeTurntable(MeshBuilder m)
     {
@@ -72,19 +78,19 @@ public sealed class DollModel
         foreach (var side in m.BothSides())
             Arm(side);
         var head = Head(m);
-        head.Paint(Porcelain, 0.3f, 0.35f).Turn(x: 90).Dome(1, 0, 110, sides: 24);
+        head.Paint(Porcelain, 0.3f, 0.35f).Turn(x: 90).Dome(1, 0, 110);
         Face(head);
         Hairdo(head);
     }
 
     private static void Clothes(MeshBuilder m)
     {
-        const int Sides = 22;
+        int sides = m.IsDetailed ? 24 : 12;
         m.Gradient(Palette.Vermilion.Darker(0.1f), Palette.Vermilion.Lighter(0.08f), 0, 4, 0.5f, 0.12f)
-            .Lathe(Robe, Sides);
-        m.Up(0.25f).Paint(Palette.Cream, 0.3f).Torus(2.45f, 0.26f, sides: Sides, tubeSides: 6);
-        m.Up(4.95f).Paint(Palette.Cream, 0.3f).Torus(1.1f, 0.36f, sides: 14, tubeSides: 6);
-        m.Paint(Palette.Marigold, 0.5f).Lathe([(1.85f, 2.7f), (2.02f, 2.8f), (1.84f, 3.6f), (1.68f, 3.7f)], Sides);
+            .Lathe(Robe, sides);
+        m.Up(0.25f).Paint(Palette.Indigo, 0.5f).Torus(2.45f, 0.26f, sides: sides, tubeSides: 6);
+        m.Up(4.85f).Paint(Palette.Gold, 0.6f).Torus(1.1f, 0.36f, sides: 14, tubeSides: 6);
+        m.Paint(Palette.Marigold, 0.5f).Lathe([(1.85f, 2.7f), (2.02f, 2.8f), (1.84f, 3.6f), (1.68f, 3.7f)], sides);
         m.At(0, 3.2f, 1.98f).Turn(x: -12).Emblem(0.62f, Palette.Indigo);
         foreach (float yaw in (float[])[-56, -19, 19, 56])
         {
@@ -96,10 +102,10 @@ public sealed class DollModel
         var back = m.Turn(y: 180);
         back.Gradient(Cape.Darker(0.1f), Cape.Lighter(0.12f), 0, 5, 0.5f, 0.12f)
             .TwoSided()
-            .Lathe([.. Robe[1..].Select(point => (point.Radius + 0.27f, point.Y))], Sides, 195);
-        back.Up(0.55f).Paint(Palette.Gold, 0.7f).Torus(2.8f, 0.14f, 195, Sides, 5);
+            .Lathe([.. Robe[1..].Select(point => (point.Radius + 0.27f, point.Y))], sides, 195);
+        back.Up(0.55f).Paint(Palette.Gold, 0.7f).Torus(2.8f, 0.14f, 195, sides, 5);
         var knot = back.At(0, 3.2f, 2.3f).Turn(x: -14).Paint(Palette.Marigold, 0.5f, 0.12f);
-        knot.Ellipsoid(0.45f, 0.5f, 0.4f, 10);
+        knot.Ellipsoid(0.45f, 0.5f, 0.4f);
         foreach (var side in knot.BothSides())
         {
             side.Extrude(
@@ -113,15 +119,17 @@ public sealed class DollModel
 
     private static void Arm(MeshBuilder m)
     {
-        var sleeve = m.At(1.1f, 4.5f, 0).Turn(z: -104);
-        sleeve.Paint(Palette.Vermilion, 0.5f, 0.12f).Lathe([(0.5f, 0), (0.68f, 0.9f), (0.95f, 2)], 12);
-        sleeve.Paint(Palette.Cream, 0.3f).Lathe([(0.95f, 2), (1.02f, 2.15f), (0.92f, 2.32f), (0, 2.1f)], 12);
-        sleeve.Up(2.55f).Paint(Porcelain, 0.3f, 0.2f).Sphere(0.52f, 10);
+        var sleeve = m.At(1.15f, 4.35f, 0).Turn(y: -18, z: -122);
+        sleeve
+            .Paint(Palette.Vermilion, 0.5f, 0.12f)
+            .Lathe([(0, -0.55f), (0.42f, -0.35f), (0.62f, 0.1f), (0.76f, 1), (0.98f, 1.9f)]);
+        sleeve.Paint(Palette.Indigo, 0.5f).Lathe([(0.98f, 1.9f), (1.06f, 2.1f), (0.96f, 2.3f), (0, 2.1f)]);
+        sleeve.Up(2.5f).Paint(Porcelain, 0.3f, 0.2f).Sphere(0.52f);
 
-        var hand = m.At(3.6f, 3.9f, 0);
-        Vector3[] crook = Paths.Bend(new(-0.1f, -0.9f, 0), new(0.2f, 3.4f, 0), new(1.5f, 2.3f, 0));
-        hand.Paint(Palette.Gold, 0.7f).Tube(crook, 0.12f, 0.08f, 5);
-        hand.At(crook[^1]).HangingLantern(0.78f, Palette.Tangerine, 1.05f);
+        var hand = m.At(3.2f, 3.05f, 0.66f);
+        var crook = Paths.Bend(new(-0.1f, -0.9f, 0), new(0.4f, 4.6f, 0), new(1.8f, 3.2f, 0), 10);
+        hand.Paint(Palette.DarkWood, 0.5f).Tube(crook, 0.13f, 0.08f, 5);
+        hand.At(crook[^1]).HangingLantern(0.78f, Palette.Vermilion, 1.05f);
     }
 
     private static void Face(MeshBuilder head)
@@ -129,36 +137,40 @@ public sealed class DollModel
         foreach (var side in head.BothSides())
         {
             var eye = Eye(side);
-            eye.Paint(Palette.Ink, 0.9f).Ellipsoid(0.17f, 0.215f, 0.07f, 12);
-            eye.At(0.12f, 0.13f, 0.02f).Turn(z: 35).Paint(Palette.Ink).Ellipsoid(0.12f, 0.035f, 0.03f, 6);
-            side.OnSphere(0.985f, 42, -26).Paint(0xFF8C96, glow: 0.3f).Ellipsoid(0.17f, 0.12f, 0.03f, 10);
-            side.OnSphere(0.995f, 24, 17).Turn(z: 14).Paint(Hair).Ellipsoid(0.12f, 0.035f, 0.025f, 8);
-            side.OnSphere(0.99f, 3.5f, -30)
-                .Turn(z: 28)
-                .Paint(Palette.Vermilion, 0.7f)
-                .Ellipsoid(0.095f, 0.05f, 0.035f, 8);
+            eye.Paint(Palette.Ink, 0.9f).Ellipsoid(0.17f, 0.215f, 0.07f);
+            eye.At(0.12f, 0.13f, 0.02f).Turn(z: 35).Paint(Palette.Ink).Ellipsoid(0.12f, 0.035f, 0.03f);
+            side.OnSphere(0.985f, 42, -26).Paint(0xFF8C96, glow: 0.3f).Ellipsoid(0.17f, 0.12f, 0.03f);
+            side.OnSphere(0.995f, 24, 17).Turn(z: 14).Paint(Hair).Ellipsoid(0.12f, 0.035f, 0.025f);
+            side.OnSphere(0.99f, 3.5f, -30).Turn(z: 28).Paint(Palette.Vermilion, 0.7f).Ellipsoid(0.095f, 0.05f, 0.035f);
         }
         foreach (float yaw in (float[])[EyeYaw + 3, 3 - EyeYaw])
             head.OnSphere(1.025f, yaw, EyeElevation + 4.5f)
                 .Paint(Color.White, glow: 1)
-                .Ellipsoid(0.05f, 0.055f, 0.015f, 8);
-        head.OnSphere(0.99f, 0, -17).Paint(0xFFD2BC, glow: 0.25f).Ellipsoid(0.055f, 0.04f, 0.045f, 8);
+                .Ellipsoid(0.05f, 0.055f, 0.015f);
+        head.OnSphere(0.99f, 0, -17).Paint(0xFFD2BC, glow: 0.25f).Ellipsoid(0.055f, 0.04f, 0.045f);
         head.OnSphere(1.005f, 0, 20).Paint(Palette.Vermilion, glow: 0.3f).Polygon(Outlines.Star(0.1f, 0.045f, 4));
     }
 
     private static void Hairdo(MeshBuilder head)
     {
         var hair = head.Paint(Hair, 0.6f);
-        hair.Turn(x: -68).Dome(1.07f, 0, 104, sides: 22);
-        hair.Up(1.25f).Ellipsoid(0.46f, 0.4f, 0.44f, 12);
+        hair.Turn(x: -68).Dome(1.07f, 0, 104);
+        hair.Up(1.25f).Ellipsoid(0.46f, 0.4f, 0.44f);
         head.Up(1.02f).Paint(Palette.Vermilion, 0.5f).Torus(0.36f, 0.09f, sides: 12, tubeSides: 5);
         foreach (var side in hair.BothSides())
         {
-            side.OnSphere(0.86f, 38, 42).Turn(z: -32).Ellipsoid(0.62f, 0.3f, 0.27f, 12);
-            side.OnSphere(0.93f, 78, -8).Ellipsoid(0.26f, 0.6f, 0.24f, 10);
+            side.OnSphere(0.86f, 38, 42).Turn(z: -32).Ellipsoid(0.62f, 0.3f, 0.27f);
+            side.OnSphere(0.93f, 78, -8).Ellipsoid(0.26f, 0.6f, 0.24f);
             side.OnSphere(1.16f, 58, 36).Paint(Palette.Blossom, 0.3f, 0.25f).Extrude(Outlines.Flower(0.24f), 0.06f, 0);
-            side.OnSphere(1.2f, 58, 36).Paint(Palette.Marigold, 0.6f).Sphere(0.07f, 6);
+            side.OnSphere(1.2f, 58, 36).Paint(Palette.Marigold, 0.6f).Sphere(0.07f);
         }
+
+        var nape = head.Turn(y: 180);
+        nape.OnSphere(1.1f, 0, 8).Paint(Palette.Blossom, 0.3f, 0.25f).Extrude(Outlines.Flower(0.36f, 6), 0.1f, 0.02f);
+        nape.OnSphere(1.15f, 0, 8).Paint(Palette.Marigold, 0.6f).Ellipsoid(0.11f, 0.11f, 0.06f);
+        foreach (var side in nape.Paint(Palette.Cream, 0.7f, 0.3f).BothSides())
+            for (int pearl = 0; pearl < 5 && head.IsDetailed; pearl++)
+                side.OnSphere(1.08f, 22 + pearl * 11, 2 + pearl * pearl * 1.5f - pearl * 3).Sphere(0.06f);
 
         // A crown of gilded pins, fanned out like the sun.
         for (int pin = -3; pin <= 3; pin++)
@@ -166,7 +178,7 @@ public sealed class DollModel
             var ray = head.At(0, 0.35f, -0.15f).Turn(z: pin * 25).Paint(Palette.Gold, 0.7f, 0.25f);
             float length = pin % 2 == 0 ? 1.62f : 1.42f;
             ray.Extrude([(0, 0.3f), (0.13f, length - 0.28f), (0, length), (-0.13f, length - 0.28f)], 0.07f, 0);
-            ray.Up(length).Paint(pin % 2 == 0 ? Palette.Vermilion : Palette.Cream, 0.7f, 0.25f).Sphere(0.09f, 7);
+            ray.Up(length).Paint(pin % 2 == 0 ? Palette.Vermilion : Palette.Cream, 0.7f, 0.25f).Sphere(0.09f);
         }
     }
 
@@ -174,8 +186,9 @@ public sealed class DollModel
     {
         foreach (var side in Head(m).BothSides())
         {
-            Eye(side).At(0, 0, 0.03f).Paint(Glare, glow: 1).Ellipsoid(0.175f, 0.215f, 0.08f, 12);
-            Eye(side).At(0, 0, 0.1f).Paint(0xFFF0B0, glow: 1).Ellipsoid(0.07f, 0.1f, 0.03f, 8);
+            Eye(side).At(0, 0, 0.015f).Paint(Palette.Ink).Ellipsoid(0.21f, 0.25f, 0.06f);
+            Eye(side).At(0, 0, 0.03f).Paint(Glare, glow: 1).Ellipsoid(0.15f, 0.19f, 0.09f);
+            Eye(side).At(0, 0, 0.1f).Paint(0xFFF0B0, glow: 1).Ellipsoid(0.07f, 0.1f, 0.03f);
         }
     }
 }

@@ -60,6 +60,10 @@ public static class RedLightSet
         set.Ground(Grounds.Grass).At(0, 0, Middle).FloorAround(Width, Length);
 
         set.Props.At(0, 0, Middle).SolidFloor(Width + 40, Length + 40).BarriersAround(Width - 0.8f, Length - 1);
+
+        // Keeps an orbiting camera out of the stands.
+        foreach (var side in set.Props.At(0, 0, Middle).BothSides())
+            side.At(Width / 2 + 1.8f, 0, 0).Solid(4, 8, Length + 18);
         foreach (var square in set.Props.At(DollPosition).Around(3))
             square.Barrier(5.8f, 10, 5.8f);
     }
@@ -87,9 +91,19 @@ public static class RedLightSet
             arrow
                 .Turn(x: -90, y: 180)
                 .Polygon([(0, 0.9f), (0.9f, 0), (0.9f, -0.6f), (0, 0.3f), (-0.9f, -0.6f), (-0.9f, 0)]);
+        Confetti(m.At(0, 0, FinishLine / 2 - 4));
         SandPainting(m.At(0, 0, 15), Palette.Teal);
         SandPainting(m.At(0, 0, 35), Palette.Vermilion);
         SandPainting(m.At(0, 0, 55), Palette.Plum);
+    }
+
+    /// <summary>Thrown from the stands, so it lies thickest along them.</summary>
+    private static void Confetti(MeshBuilder m)
+    {
+        const float Spread = FinishLine + 6;
+        var thick = m.BothSides().SelectMany(side => side.At(Width / 2 - 2.2f, 0, 0).Scatter(100, 4, Spread));
+        foreach (var (i, scrap) in thick.Concat(m.Scatter(110, Width - 8, Spread)).Index())
+            scrap.Up(0.005f).Paint(Palette.Festive.Cycle(i).WithAlpha(0.85f)).Floor(0.12f, 0.2f);
     }
 
     /// <summary>A blossom poured in coloured sand, to give the run its milestones.</summary>
@@ -103,7 +117,7 @@ public static class RedLightSet
             petal
                 .Paint(i % 2 == 0 ? color.Lighter(0.1f).WithAlpha(0.6f) : Chalk.WithAlpha(0.65f))
                 .Scale(0.42f, 1, 1.1f)
-                .Disc(1, 12);
+                .Disc(1, 14);
     }
 
     /// <summary>One stretch of the yard's side. Its pens stand on the edge of the sand, with +z into the yard.</summary>
@@ -111,7 +125,9 @@ public static class RedLightSet
     {
         MeshBuilder Edge(MeshBuilder m) =>
             m.At(side * Width / 2, 0, NearEnd + (bay + 0.5f) * BayLength).Turn(y: -90 * side);
-        var (props, trim) = (Edge(set.Props), Edge(set.Trim));
+
+        // The sun stands toward -x, so the shadows of the other side would fall outside the yard.
+        var (props, trim) = (Edge(side < 0 ? set.Props : set.Trim), Edge(set.Trim));
         var color = (bay + (side + 1) / 2) % 2 == 0 ? Palette.Vermilion : Palette.Teal;
         switch (bay)
         {
@@ -123,29 +139,31 @@ public static class RedLightSet
                 break;
             default:
                 props.Stand(BayLength - 1.4f, StandTiers, color);
-                trim.Crowd(BayLength - 1.4f, StandTiers);
-                trim.At(0, 0, -9).Scale(1.5f).Tree();
+                trim.Crowd(BayLength - 1.4f, StandTiers, 0.7f);
+
                 break;
         }
 
         var mast = props.At(BayLength / 2 * side, 0, 0.1f);
         mast.BannerPole(7, bay % 2 == 0 ? Palette.Indigo : Palette.Tangerine);
         props.Bunting(new(-BayLength / 2, 7, 0.1f), new(BayLength / 2, 7, 0.1f), 0.9f, 0.7f);
-        props.LanternString(new(-BayLength / 2, 4.9f, 0.2f), new(BayLength / 2, 4.9f, 0.2f), 0.5f, 2.3f, 0.34f);
-        foreach (var tuft in trim.At(0, 0, 0.5f).Scatter(4, BayLength, 0.3f))
-            tuft.GrassTuft();
+        trim.LanternString(new(-BayLength / 2, 4.9f, 0.2f), new(BayLength / 2, 4.9f, 0.2f), 0.4f, 2.9f, 0.34f);
+        if (trim.IsDetailed)
+            trim.At(BayLength / 2 * side, 0, -0.2f).Scale(0.8f).Bush(Palette.Cream);
     }
 
     private static void MarketBay(MeshBuilder props, MeshBuilder trim, Color color)
     {
-        props.StoneWall(BayLength + 1.2f, 0.7f);
-        props.At(-2.6f, 0, -2.6f).Stall(3.6f, color);
-        props.At(2.6f, 0, -2.6f).Stall(3.6f, Palette.Marigold);
-        trim.At(0, 0, -1.4f).Balloons(5, 3.6f);
+        props.StoneWall(BayLength - 1, 0.7f);
+        foreach (var tuft in trim.At(0, 0, 0.5f).Scatter(5, BayLength, 0.3f))
+            tuft.GrassTuft();
+        trim.At(-2.6f, 0, -2.6f).Stall(3.6f, color, hasWares: trim.IsDetailed);
+        trim.At(2.6f, 0, -2.6f).Stall(3.6f, Palette.Marigold, hasWares: trim.IsDetailed);
+        trim.At(0, 0, -1.4f).Balloons(3, 3.6f);
         trim.At(-5.3f, 0, -1.5f).Barrel();
         trim.At(5.3f, 0, -1.5f).Turn(y: 20).Crate();
-        trim.At(-3, 0, -7.5f).Scale(1.3f).BlossomTree();
-        trim.At(4.5f, 0, -12).Detail(0.5f).Hall(8, 5.5f, 4, Palette.Indigo);
+        trim.At(-3, 0, -7.5f).Scale(1.3f).Detail(0.5f).BlossomTree();
+        trim.At(4.5f, 0, -12).Scale(1.3f).Detail(0.5f).Hall(6, 4, 3.2f, Palette.Indigo);
     }
 
     private static void GardenBay(MeshBuilder props, MeshBuilder trim)
@@ -155,23 +173,32 @@ public static class RedLightSet
             spot.Scale(1.45f).BlossomTree();
     }
 
+    /// <summary>A paved forecourt behind a low fence. It keeps the gate out of the way of a camera behind the last runner.</summary>
     private static void Entrance(SetBuilder set)
     {
         const float GateWidth = 7;
         const float Wing = (Width - GateWidth) / 2;
-        set.Props.At(0, 0, NearEnd).Gate(GateWidth, 6, Palette.Teal);
-        set.Props.At(0, 0, NearEnd).Fence(GateWidth - 1.2f, 1.3f);
-        foreach (var side in set.Props.At(0, 0, NearEnd).BothSides())
-            side.At((GateWidth + Wing) / 2, 0, 0).GardenWall(Wing, 2.2f, Palette.Teal);
-        foreach (var side in set.Trim.At(0, 0, NearEnd).BothSides())
+        const float Depth = 9;
+        const float GateLine = NearEnd - Depth;
+        set.Ground(Grounds.Flagstones).At(0, 0.02f, NearEnd - Depth / 2).Floor(Width, Depth);
+        set.Ground(Grounds.Flagstones).At(0, 0.02f, GateLine - 11).Floor(4.6f, 22);
+        set.Props.At(0, 0, NearEnd).Fence(Width, 0.9f);
+        set.Props.At(0, 0, GateLine).Gate(GateWidth, 6.5f, Palette.Teal);
+        foreach (var side in set.Props.At(0, 0, GateLine).BothSides())
         {
-            side.At(10, 0, -5).Scale(1.2f).BlossomTree();
-            side.At(5, 0, -14).Scale(1.2f).PineTree();
-            side.At(17, 0, -9).Scale(1.3f).Tree();
-            side.At(3, 0, -4).StoneLantern();
+            side.At((GateWidth + Wing) / 2, 0, 0).GardenWall(Wing, 2.6f, Palette.Teal);
+            side.At(Width / 2, 0, Depth / 2).Turn(y: 90).GardenWall(Depth, 2.6f, Palette.Teal);
+            side.At(5.6f, 0, 1.8f).StoneLantern();
+            side.At(8.4f, 0, 1.5f).Bench();
+            side.At(11.2f, 0, 1.7f).Jar(1.3f, Palette.Indigo);
         }
-        set.Ground(Grounds.Flagstones).At(0, 0.02f, NearEnd - 13).Floor(4.6f, 26);
-        set.Trim.At(0, 0, NearEnd - 30).Hall(12, 7, 4.5f, Palette.Indigo);
+        foreach (var side in set.Trim.At(0, 0, GateLine).BothSides())
+        {
+            side.At(10, 0, -5).Scale(1.3f).BlossomTree();
+            side.At(5, 0, -14).Scale(1.2f).PineTree();
+            side.At(18, 0, 1).Scale(1.4f).Tree();
+        }
+        set.Trim.At(0, 0, GateLine - 26).Hall(12, 7, 4.5f, Palette.Indigo);
     }
 
     /// <summary>The end of the yard: a great fan and a gate frame the doll, and towers rise behind the wall.</summary>
@@ -187,15 +214,14 @@ public static class RedLightSet
         }
 
         var beyond = set.Backdrop.At(0, 0, FarEnd).Turn(y: 180);
-        Fan(beyond.At(0, 2.6f, -1.2f), 11);
-        beyond.At(0, 0, -5).Gate(24, 15.5f, Palette.Teal);
+        Fan(beyond.At(0, 2.6f, -1.2f), 11.6f);
+        beyond.At(0, 0, -6).Detail(0.5f).Gate(27, 18, Palette.Teal);
         foreach (var side in beyond.Detail(0.5f).BothSides())
         {
-            side.At(28, 0, -14).Tower(8, 4, Palette.Indigo);
-            side.At(44, 0, -4).Turn(y: -20).Hall(14, 8, 5.5f, Palette.Teal);
-            side.At(20, 0, -3).Scale(1.7f).BlossomTree();
-            side.At(37, 0, -22).Scale(2.4f).PineTree();
-            side.At(14, 0, -22).Scale(2).Tree();
+            side.At(32, 0, -16).Scale(1.7f).Tower(5.5f, 3, Palette.Indigo);
+            side.At(22, 0, -3).Scale(1.7f).BlossomTree();
+            side.At(40, 0, -4).Scale(2.4f).PineTree();
+            side.At(12, 0, -22).Scale(2).PineTree();
         }
     }
 
@@ -205,18 +231,19 @@ public static class RedLightSet
         const float Fold = 180f / Folds;
         for (int i = 0; i < Folds; i++)
         {
-            var leaf = m.Turn(z: (i + 0.5f) * Fold - 90).Scale(radius).Turn(x: -90, y: 180).Scale(1, -1, 1);
-            leaf.Paint(i % 2 == 0 ? Palette.Cream : Color.Hex(0xFFDD96), glow: 0.4f).Ring(0, 0.86f, Fold, Folds * 2);
-            leaf.Paint(i % 2 == 0 ? Palette.Tangerine : Palette.Vermilion, glow: 0.3f).Ring(0.86f, 1, Fold, Folds * 2);
+            var leaf = m.Turn(z: (i + 0.5f) * Fold - 90).Scale(radius).Turn(x: -90, y: 180);
+            leaf.Paint(Palette.Sky.Lighter(i % 2 == 0 ? 0.15f : 0.42f), glow: 0.5f).Ring(0, 0.86f, Fold, Folds * 2);
+            leaf.Paint(Palette.Cream, glow: 0.5f).Ring(0.86f, 0.9f, Fold, Folds * 2);
+            leaf.Paint(Palette.Indigo.Lighter(i % 2 == 0 ? 0.05f : 0.2f), glow: 0.4f).Ring(0.9f, 1, Fold, Folds * 2);
         }
     }
 
     private static void Distance(MeshBuilder m)
     {
         m.Hills(105);
-        m.Clouds(12, 210, 58);
+        m.Clouds(11, 200, 46);
         foreach (var side in m.Detail(MeshBuilder.FarDetail).BothSides())
-        foreach (var (i, spot) in side.At(42, 0, -10).Scatter(12, 22, 110).Index())
+        foreach (var (i, spot) in side.At(32, 0, -8).Scatter(9, 12, 100).Index())
         {
             if (i % 3 == 0)
                 spot.Scale(1.9f).PineTree();

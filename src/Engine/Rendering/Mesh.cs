@@ -36,8 +36,11 @@ public sealed class Mesh
     {
         Vertices = vertices;
         Indices = indices;
-        var first = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
-        Bounds = vertices.Aggregate(new Bounds(first, first), (box, vertex) => box.Including(vertex.Position));
+        var min = vertices.Length > 0 ? vertices[0].Position : Vector3.Zero;
+        var max = min;
+        foreach (var vertex in vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        Bounds = new Bounds(min, max);
     }
 
     public ReadOnlyMemory<Vertex> Vertices { get; }

@@ -10,10 +10,8 @@ public sealed class RedLightSetGallery : IGallery
         DollModel doll = null!;
         studio.Open(scene =>
         {
-            var w = System.Diagnostics.Stopwatch.StartNew(); //TMP
             RedLightSet.Build(scene);
             doll = new DollModel(scene.Add("Doll", RedLightSet.DollPosition));
-            Console.WriteLine($"built {w.ElapsedMilliseconds} ms"); //TMP
         });
 
         void Follow(string name, float x, float z, float yaw)
@@ -25,6 +23,7 @@ public sealed class RedLightSetGallery : IGallery
 
         Follow("start", 0, -3, 0);
         studio.Time("yard-start");
+
         Follow("side", 6, 18, 70);
         Follow("back", 0, 8, 190);
         Follow("finish", 2, 58, 0);

@@ -99,7 +99,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder Surface(int columns, int rows, Func<float, float, Vector3> pointAt)
     {
-        const float Nudge = 0.004f;
+        const float Nudge = 0.0005f;
         int first = vertices.Count;
         for (int row = 0; row <= rows; row++)
         for (int column = 0; column <= columns; column++)

@@ -3,7 +3,7 @@ namespace Content.Kit.Modelling;
 public sealed partial class MeshBuilder
 {
     /// <summary>What baked shade multiplies a colour by at its deepest: cool, so that it never looks like dirt.</summary>
-    private static readonly Color DeepShade = new(0.6f, 0.56f, 0.68f);
+    private static readonly Color DeepShade = new(0.74f, 0.68f, 0.76f);
 
     private Color color = Color.White;
     private Color tint = Color.White;

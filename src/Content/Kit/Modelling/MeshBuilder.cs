@@ -28,6 +28,9 @@ public sealed partial class MeshBuilder
     /// <summary>Where the pen stands in the mesh.</summary>
     public Matrix4x4 Pose => pose;
 
+    /// <summary>How many metres of the mesh one of the pen's units is, on average.</summary>
+    public float Size => MathF.Cbrt(MathF.Abs(pose.GetDeterminant()));
+
     public static Mesh Build(Action<MeshBuilder> describe, float detail = 1)
     {
         var builder = new MeshBuilder { detail = detail };
@@ -116,11 +119,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Enough sides for a circle to look round at the size that it ends up.</summary>
-    private int SidesFor(float radius)
-    {
-        float size = radius * MathF.Cbrt(MathF.Abs(pose.GetDeterminant()));
-        return Math.Clamp((int)MathF.Round(detail * (4 + 17 * MathF.Sqrt(size))), 4, 64);
-    }
+    private int SidesFor(float radius) =>
+        Math.Clamp((int)MathF.Round(detail * (4 + 17 * MathF.Sqrt(radius * Size))), 4, 64);
 
     private int AddVertex(Vector3 localPosition, Vector3 localNormal, Vector2 uv = default)
     {

@@ -8,23 +8,25 @@ public static class Atmospheres
         {
             Zenith = Color.Hex(0x2F8CEB),
             Horizon = Color.Hex(0xCDEBF7),
-            SunDirection = new(0.5f, -0.8f, 0.42f),
+            SunDirection = new(0.42f, -0.8f, 0.52f),
+            SkyLight = Color.Hex(0xB2BAF4),
+            GroundLight = Color.Hex(0xD8BC9C),
             FogStart = 70,
-            FogEnd = 420,
+            FogEnd = 560,
         };
 
     public static Atmosphere GoldenHour =>
         new()
         {
-            Zenith = Color.Hex(0x5C9BE0),
-            Horizon = Color.Hex(0xFFDDA8),
-            SunDirection = new(0.62f, -0.46f, 0.62f),
-            SunColor = Color.Hex(0xFFD9A0),
+            Zenith = Color.Hex(0x6A92EC),
+            Horizon = Color.Hex(0xFFD2A0),
+            SunDirection = new(0.58f, -0.55f, 0.62f),
+            SunColor = Color.Hex(0xFFDFAC),
             SunIntensity = 1.1f,
-            SkyLight = Color.Hex(0xA9AEE6),
-            GroundLight = Color.Hex(0xC79878),
+            SkyLight = Color.Hex(0xB4B2EA),
+            GroundLight = Color.Hex(0xDDAA88),
             FogStart = 40,
-            FogEnd = 340,
+            FogEnd = 560,
         };
 
     public static Atmosphere Sunset =>
@@ -38,7 +40,7 @@ public static class Atmospheres
             SkyLight = Color.Hex(0xA897DA),
             GroundLight = Color.Hex(0xBA7F78),
             FogStart = 35,
-            FogEnd = 320,
+            FogEnd = 560,
         };
 
     public static Atmosphere Dusk =>
@@ -52,7 +54,7 @@ public static class Atmospheres
             SkyLight = Color.Hex(0x8C8EDC),
             GroundLight = Color.Hex(0x8A6A9E),
             FogStart = 25,
-            FogEnd = 260,
+            FogEnd = 480,
             Stars = 0.5f,
         };
 
@@ -67,7 +69,7 @@ public static class Atmospheres
             SkyLight = Color.Hex(0x6573C0),
             GroundLight = Color.Hex(0x4D4680),
             FogStart = 25,
-            FogEnd = 240,
+            FogEnd = 400,
             Stars = 1,
         };
 

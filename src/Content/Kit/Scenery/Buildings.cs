@@ -12,11 +12,12 @@ public static class Buildings
         /// <summary>A lacquered column on a stone foot.</summary>
         public void Pillar(float height, float radius = 0.22f, Color? color = null)
         {
-            int sides = m.IsDetailed ? 10 : 5;
+            bool isGrand = m.IsDetailed || radius * m.Size > 0.6f;
+            int sides = isGrand ? 10 : 5;
             m.Paint(Palette.Stone)
                 .Lathe([(radius * 1.7f, 0), (radius * 1.5f, radius * 1.4f), (radius, radius * 1.7f)], sides);
             m.Paint(color ?? Palette.Vermilion, 0.4f).Lathe([(radius * 1.05f, 0), (radius * 0.95f, height)], sides);
-            if (m.IsDetailed)
+            if (isGrand)
                 m.Up(height)
                     .Paint(Palette.Gold, 0.6f)
                     .Lathe(
@@ -29,7 +30,10 @@ public static class Buildings
         public void Window(float width, float height)
         {
             var frame = m.Paint(Palette.DarkWood);
-            frame.Box(width + 0.2f, height + 0.2f, 0.12f, 0);
+            if (m.IsDetailed)
+                frame.Panel(width + 0.3f, height + 0.3f, 0.06f);
+            else
+                frame.At(0, 0, 0.05f).Quad(width + 0.2f, height + 0.2f);
             m.At(0, 0, 0.08f)
                 .Gradient(Palette.Marigold, Palette.Candlelight, -height / 2, height / 2, glow: 0.75f)
                 .Quad(width, height);
@@ -123,11 +127,11 @@ public static class Buildings
             {
                 var post = side.At(span / 2, 0, 0);
                 post.Pillar(6, 0.36f);
-                post.Up(6).Roof(3.6f, 2.6f, 1, roof, 0.45f);
+                post.At(0.35f, 6, 0).Roof(3.2f, 2.4f, 1, roof, 0.45f);
                 post.At(-0.3f, 4.6f, 0)
                     .Paint(Palette.Gold, 0.6f)
                     .Extrude([(0, 0), (-1.2f, 0), (-0.9f, -0.3f), (-0.4f, -0.4f), (0, -1)], 0.2f);
-                post.At(1.1f, 5.7f, 0).HangingLantern(0.42f, Palette.Vermilion, 0.9f);
+                post.At(1.2f, 5.7f, 0).HangingLantern(0.42f, Palette.Vermilion, 0.9f);
                 side.At(span * 0.27f, 5.9f, 0).Paint(Palette.Vermilion, 0.4f).Block(0.4f, 1.1f, 0.4f);
             }
             gate.Up(4.6f).Paint(Palette.Vermilion, 0.4f).Block(span + 1.4f, 0.4f, 0.44f);
@@ -147,7 +151,7 @@ public static class Buildings
         public void Emblem(float radius, Color field)
         {
             var shield = m.Scale(radius);
-            shield.Paint(Palette.Gold, 0.7f).Extrude(Outlines.Circle(1, m.IsDetailed ? 20 : 12), 0.16f, 0.05f);
+            shield.Paint(Palette.Gold, 0.7f).Extrude(Outlines.Circle(1, 20), 0.16f, 0.05f);
             shield.At(0, 0, 0.1f).Paint(field, 0.3f).Polygon(Outlines.Circle(0.84f, 20));
             shield.At(0, 0, 0.13f).Paint(Palette.Marigold, 0.6f).Polygon(Outlines.Flower(0.66f, 6));
             shield.At(0, 0, 0.16f).Paint(Palette.Cream).Polygon(Outlines.Circle(0.2f, 10));

@@ -17,7 +17,8 @@ public static class Cloth
         )
         {
             var knots = Paths.Hanging(from, to, sag, Math.Max(2, (int)(Vector3.Distance(from, to) / (size * 1.15f))));
-            m.Paint(Palette.Cream).Tube(Paths.Hanging(from, to, sag, m.IsDetailed ? 8 : 4), size * 0.04f, sides: 3);
+            if (m.IsDetailed)
+                m.Paint(Palette.Cream).Tube(Paths.Hanging(from, to, sag), size * 0.04f, sides: 3);
             for (int i = 0; i < knots.Length - 1; i++)
                 m.At((knots[i] + knots[i + 1]) / 2)
                     .Turn(Quaternion.Look(knots[i + 1] - knots[i]))
@@ -42,7 +43,9 @@ public static class Cloth
             {
                 var print = face.At(0, 0, 0.03f).Paint(Palette.Cream, glow: 0.15f);
                 print.Up(-height * 0.08f).Quad(width, height * 0.04f);
-                print.Up(-height * 0.38f).Polygon(Outlines.Flower(half * 0.72f, 6));
+                print
+                    .Up(-height * 0.38f)
+                    .Polygon(m.IsDetailed ? Outlines.Flower(half * 0.72f, 6) : Outlines.Circle(half * 0.62f, 6));
                 print.At(0, -height * 0.38f, 0.02f).Paint(Palette.Marigold).Polygon(Outlines.Circle(half * 0.24f, 6));
             }
         }
@@ -95,21 +98,15 @@ public static class Cloth
         {
             int count = (int)(width / stripe) | 1;
             float step = width / count;
-            (float, float)[] scallop =
-            [
-                (-0.5f, 0),
-                (0.5f, 0),
-                (0.5f, -0.35f),
-                (0.25f, -0.65f),
-                (-0.25f, -0.65f),
-                (-0.5f, -0.35f),
-            ];
+            (float, float)[] scallop = m.IsDetailed
+                ? [(-0.5f, 0), (0.5f, 0), (0.5f, -0.35f), (0.25f, -0.65f), (-0.25f, -0.65f), (-0.5f, -0.35f)]
+                : [(-0.5f, 0), (0.5f, 0), (0.35f, -0.6f), (-0.35f, -0.6f)];
             foreach (var (i, strip) in m.TwoSided().Row(count, width - step).Index())
             {
                 var cloth = strip.Paint(i % 2 == 0 ? color : Palette.Cream, glow: 0.15f);
                 cloth.Surface(
                     1,
-                    m.IsDetailed ? 3 : 2,
+                    m.IsDetailed ? 3 : 1,
                     (u, v) => new((u - 0.5f) * step, -fall * v * (0.4f + 0.6f * v), depth * v)
                 );
                 cloth.At(0, -fall, depth).Scale(step).Sway(point => -point.Y * 0.25f).Polygon(scallop);

@@ -40,17 +40,17 @@ public static class Crowds
             var figure = m.Turn(y: dice.Range(-22f, 22), z: dice.Range(-5f, 5))
                 .Scale(dice.Range(0.9f, 1.1f))
                 .Sway(point => point.Y * 0.3f);
-            var body = figure.Gradient(clothes.Darker(0.25f), clothes, 0, 0.5f);
+            var body = figure.Gradient(clothes.Darker(0.25f), clothes, 0, 0.5f, glow: 0.25f);
             var head = figure.Up(0.98f);
             if (!m.IsDetailed)
             {
-                body.Lathe([(0.38f, 0), (0.22f, 0.75f)], 4);
-                head.Paint(point => point.Y > 0.25f || point.Z < -0.1f ? hair : skin).Sphere(0.37f, 5);
+                body.Lathe([(0.46f, 0), (0, 1.3f)], 4);
+                head.Paint(point => point.Y > 0.1f && point.Z < 0.2f ? hair : skin, glow: 0.35f).Sphere(0.37f, 5);
                 return;
             }
             body.Lathe([(0.33f, 0), (0.34f, 0.42f), (0.16f, 0.74f)], 6);
-            head.Turn(x: -38).Paint(hair, 0.3f).Dome(0.36f, 0, 88, sides: 8);
-            head.Turn(x: -38).Paint(skin, glow: 0.15f).Dome(0.35f, 88, 178, sides: 8);
+            head.Turn(x: -38).Paint(hair, 0.3f).Dome(0.365f, 0, 89, sides: 8);
+            head.Turn(x: -38).Paint(skin, glow: 0.4f).Dome(0.355f, 86, 175, sides: 8);
             foreach (var side in head.Paint(Palette.Ink).BothSides())
                 side.OnSphere(0.335f, 21, 0).Polygon([(0, 0.06f), (0.04f, 0), (0, -0.06f), (-0.04f, 0)]);
             head.OnSphere(0.335f, 0, -22)
@@ -78,9 +78,9 @@ public static class Crowds
             for (int tier = 0; tier < tiers; tier++)
                 timber
                     .At(0, 0, -(tier + 0.5f) * TierDepth)
-                    .Paint(Palette.Wood)
+                    .Paint(Palette.Wood.Lighter(0.25f))
                     .Block(length, (tier + 1) * TierRise + 0.2f, TierDepth);
-            timber.Paint(color.Darker(0.1f), 0.2f).Block(length, 1.1f, 0.2f, 0);
+            timber.Paint(color.Darker(0.05f), 0.2f).Block(length, 1.1f, 0.2f, 0);
             timber.Up(1.1f).Paint(Palette.Cream).Block(length + 0.2f, 0.14f, 0.36f);
             timber.At(0, 0, -depth).Paint(color.Darker(0.15f)).Block(length, top + 1.3f, 0.16f, 0);
             int panels = (int)(length / 2);
@@ -109,10 +109,10 @@ public static class Crowds
         private void Canopy(float length, float depth, float height, Color color)
         {
             const float Fall = 1;
-            foreach (var post in m.Row((int)(length / 6) + 2, length))
+            foreach (var post in m.Row((int)(length / 12) + 2, length))
             {
-                post.Post(height + 0.3f, 0.12f, Palette.Cream);
-                post.At(0, 0, -depth).Post(height + Fall + 0.3f, 0.12f, Palette.Cream);
+                post.Post(height + 0.3f, 0.14f, color);
+                post.At(0, 0, -depth).Post(height + Fall + 0.3f, 0.14f, color);
             }
             m.At(0, height + Fall, -depth).Awning(length, depth + 0.1f, Fall, color, 0.9f);
         }

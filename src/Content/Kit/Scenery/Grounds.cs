@@ -23,17 +23,16 @@ public static class Grounds
 
     private static void PaintSand(Painter p, RandomStream dice)
     {
-        p.Fill(Color.Hex(0xEFCB8E));
-        Mottle(p, dice, Color.Hex(0xFADFA9), Color.Hex(0xE2B478));
+        p.Fill(Color.Hex(0xF3D29A));
+        Mottle(p, dice, Color.Hex(0xFBE2B0), Color.Hex(0xEABF86));
         Strew(
             p,
             dice,
-            46,
+            26,
             () =>
             {
-                var ripple = Shape2D.Path("M-26 0 Q-13 -7 0 -1 Q13 5 26 -2 Q13 9 0 3 Q-13 -3 -26 0 Z");
-                p.Fill(ripple, Color.Hex(0xD5A468).WithAlpha(0.4f));
-                p.Fill(ripple.Moved(0, -3), Color.Hex(0xFFEBC0).WithAlpha(0.45f));
+                var ripple = Shape2D.Path("M-20 0 Q0 -9 20 0 Q0 -3 -20 0 Z");
+                p.Fill(ripple | ripple.Moved(13, 9), Color.Hex(0xDDAE74).WithAlpha(0.4f));
             }
         );
         Strew(p, dice, 420, () => p.Fill(Shape2D.Circle(0, 0, 1.2f), Color.Hex(0xC4925C).WithAlpha(0.45f)));

@@ -1,19 +1,10 @@
-using Content.Kit.Painting;
+using Content.Kit.Effects;
 
 namespace Content.Kit.Scenery;
 
 /// <summary>Soft glows that face the camera, all in one draw.</summary>
 public sealed class Halos : QuadRenderer
 {
-    private static readonly Texture Glow = Paintings.Texture(
-        64,
-        64,
-        p =>
-            p.Fill(
-                Brush.Radial(32, 32, 32, [.. new[] { 1, 0.7f, 0.34f, 0.12f, 0.03f, 0 }.Select(Color.White.WithAlpha)])
-            )
-    );
-
     /// <summary>In the node's space.</summary>
     public required (Vector3 Centre, float Radius, Color Color)[] Spots { get; init; }
 
@@ -26,11 +17,11 @@ public sealed class Halos : QuadRenderer
         {
             uint tint = QuadBatch.Tint(color.WithAlpha(color.A * Strength), additive: true);
             batch.Add(
-                Glow,
+                EffectSprites.Glow.Texture,
                 Node.ToWorld(centre) - (right + up) * radius,
                 right * 2 * radius,
                 up * 2 * radius,
-                Rect.Unit,
+                EffectSprites.Glow.Uv,
                 tint
             );
         }

@@ -4,7 +4,10 @@ namespace Content.Kit.Scenery;
 
 public static class Lanterns
 {
-    private const float HaloReach = 3.4f;
+    /// <summary>From this radius on, a lantern is round even from afar.</summary>
+    private const float LargeRadius = 0.6f;
+
+    private const float HaloReach = 4.2f;
 
     extension(MeshBuilder m)
     {
@@ -14,13 +17,13 @@ public static class Lanterns
             var lantern = m.Scale(radius);
             var flame = Color.Lerp(color, Palette.Candlelight, 0.5f);
             var paper = lantern.Paint(point => Color.Lerp(flame, color, MathF.Abs(point.Y) * 2), glow: 0.8f);
-            lantern.Halo(HaloReach, flame.WithAlpha(0.7f));
-            if (!m.IsDetailed)
+            lantern.Halo(HaloReach, flame.WithAlpha(0.85f));
+            if (!m.IsDetailed && lantern.Size < LargeRadius)
             {
                 paper.Lathe([(0, -0.9f), (0.9f, -0.45f), (0.9f, 0.45f), (0, 0.9f)], 6);
                 return;
             }
-            int sides = radius < 0.35f ? 8 : 12;
+            int sides = lantern.Size < LargeRadius ? 8 : 12;
             paper.Lathe([(0.45f, -0.8f), (0.86f, -0.48f), (1, 0), (0.86f, 0.48f), (0.45f, 0.8f)], sides);
             var rim = lantern.Paint(Palette.Gold, 0.6f);
             rim.Lathe([(0.48f, 0.74f), (0.46f, 0.95f), (0, 1)], 6)

@@ -63,7 +63,7 @@ public static class Plants
             var leaves = m.Gradient(Palette.Pine.Darker(0.12f), Palette.Leaf.Lighter(0.1f), 0, 1);
             int sides = m.IsDetailed ? 8 : 5;
             leaves.Up(0.35f).Dome(0.75f, 0, 120, sides: sides);
-            foreach (var side in leaves.Around(2, 0.7f))
+            foreach (var side in leaves.Row(2, 1.4f))
                 side.Up(0.2f).Dome(0.52f, 0, 120, sides: sides);
             if (flowers is not { } petals || !m.IsDetailed)
                 return;
@@ -80,7 +80,7 @@ public static class Plants
             if (!m.IsDetailed)
                 return;
             var dice = m.Dice();
-            var petals = color ?? dice.Pick(Palette.Festive);
+            var petals = color ?? dice.Pick(Palette.Paper);
             foreach (var way in m.Sway(point => point.Y * 0.6f).Around(3, 0.14f))
             {
                 var stem = way.Turn(x: dice.Range(10f, 28));

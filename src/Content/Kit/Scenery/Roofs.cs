@@ -24,7 +24,7 @@ public static class Roofs
         var hip = new RoofSlope(ridge, run, height);
         foreach (var corner in m.Corners(0, 0))
         {
-            var line = Paths.Sample(m.IsDetailed ? 4 : 3, v => hip.Across(1, v * 1.04f) + Vector3.Up * trim / 2);
+            var line = Paths.Sample(m.IsDetailed ? 4 : 2, v => hip.Across(1, v * 1.04f) + Vector3.Up * trim / 2);
             corner.Paint(Palette.Cream).Tube(line, trim, trim * 1.2f, m.IsDetailed ? 5 : 3);
             corner.At(line[^1]).Paint(Palette.Gold, 0.7f).Sphere(trim * 1.7f, m.IsDetailed ? 7 : 4);
         }
@@ -34,14 +34,14 @@ public static class Roofs
     private static void Slope(MeshBuilder m, RoofSlope slope, Color color, float tile)
     {
         int columns = m.IsDetailed ? 6 : 4;
-        int rows = m.IsDetailed ? 4 : 3;
+        int rows = m.IsDetailed ? 4 : 2;
 
         // Denser toward the corners, where the eave curls.
         Vector3 Point(float u, float v) => slope.Across(float.SinPi(u - 0.5f), v);
         var tiles = m.Gradient(color, color.Darker(0.22f), 0, slope.Height, 0.3f);
         tiles.Surface(columns, rows, Point);
         m.Paint(Palette.Cream).Surface(columns, 1, (u, v) => Point(u, 1) + Vector3.Down * Thickness * v);
-        m.Paint(Palette.Crimson)
+        m.Paint(Palette.Crimson, glow: 0.3f)
             .Surface(
                 columns,
                 1,

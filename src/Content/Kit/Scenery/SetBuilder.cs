@@ -11,6 +11,7 @@ public sealed class SetBuilder
     {
         Props = new MeshBuilder().Detail(detail);
         Trim = new MeshBuilder().Detail(detail);
+        Backdrop = new MeshBuilder().Detail(detail);
     }
 
     /// <summary>Whatever stands in or near the play and casts a shadow. It is plainer from afar.</summary>
@@ -20,7 +21,7 @@ public sealed class SetBuilder
     public MeshBuilder Trim { get; }
 
     /// <summary>The far scenery. It casts no shadow and has one level of detail.</summary>
-    public MeshBuilder Backdrop { get; } = new();
+    public MeshBuilder Backdrop { get; }
 
     /// <summary>See-through paint, by its colour's alpha: chalk, stains, mist. Lift it a little off the ground.</summary>
     public MeshBuilder Decals { get; } = new();

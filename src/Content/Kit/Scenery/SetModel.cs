@@ -25,6 +25,7 @@ public sealed class SetModel
         this.chunkSize = chunkSize;
         var (near, far) = (new SetBuilder(1), new SetBuilder(MeshBuilder.FarDetail));
         describe(near);
+
         describe(far);
 
         AddChunks("Props", near.Props, far.Props, castsShadow: true);
