@@ -70,11 +70,8 @@ internal sealed class FullScreenAdView : Component
             round: true,
             Key.Escape
         );
-        earlyCloseWarning = root.AddPill(
-            Box.At(Anchor.TopRight, -98, -33, 330, 40),
-            icon: null,
-            "Close without the reward"
-        ).Node.Parent!;
+        earlyCloseWarning = root.AddImage(Box.At(Anchor.TopRight, -98, -30, 300, 48), Skin.Tile).Node;
+        earlyCloseWarning.AddText(Box.Fill(12, 6, 12, 0), "Close without the reward", TextStyle.Inked(20));
         goOn.Clicked += () => shown?.Close();
         close.Clicked += () => shown?.Close();
     }

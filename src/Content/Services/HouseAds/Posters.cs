@@ -14,12 +14,13 @@ internal static class Posters
         {
             var poster = parent.Add("Poster");
             poster.AddImage(Box.Fill(), campaign.Backdrop);
-            poster.AddEmblem(Box.Centered(380, 380, -290, 14), campaign.Picture, Color.White.WithAlpha(0.4f));
-            AddAwning(poster, campaign, stripes: 25, scale: 1.5f);
+            poster.AddEmblem(Box.Centered(370, 370, -300, -14), campaign.Picture, Color.White.WithAlpha(0.4f));
+            AddRepeated(poster, Anchor.Bottom, StallPictures.Counter, new(160, 78), count: 19);
+            AddRepeated(poster, Anchor.Top, campaign.Awning, new(120, 96), count: 25);
 
             var name = TextStyle.Outlined(92) with { Wraps = true };
-            poster.AddText(Box.Centered(520, 240, 290, 66), campaign.Name, name);
-            poster.AddRibbon(Box.Centered(560, 76, 290, -102), campaign.Slogan, Tone.Red);
+            poster.AddText(Box.Centered(520, 240, 322, 36), campaign.Name, name);
+            poster.AddRibbon(Box.Centered(540, 76, 322, -132), campaign.Slogan, Tone.Red);
             return poster;
         }
 
@@ -27,8 +28,8 @@ internal static class Posters
         {
             var poster = AddFramed(parent, campaign);
             poster.AddEmblem(Box.Centered(132, 132, 0, 22), campaign.Picture, Color.White.WithAlpha(0.4f));
-            AddAwning(poster, campaign, stripes: 8, scale: 0.46f);
-            poster.AddText(Box.Across(Anchor.Bottom, 36, 40, 8), campaign.Name, TextStyle.Outlined(27));
+            AddRepeated(poster, Anchor.Top, campaign.Awning, new(37, 30), count: 8);
+            poster.AddText(Box.Across(Anchor.Bottom, 36, 40, 8), campaign.Name, TextStyle.Outlined(24));
             var strip = poster.AddImage(Box.Across(Anchor.Bottom, 0, 30), sprite: null, Theme.Smoke).Node;
             strip.AddText(Box.Fill(), Campaign.Mark, new TextStyle(18, Theme.Paper));
         }
@@ -70,10 +71,10 @@ internal static class Posters
             new(14)
         );
 
-    private static void AddAwning(Node poster, Campaign campaign, int stripes, float scale)
+    private static void AddRepeated(Node poster, Vector2 edge, Sprite tile, Vector2 size, int count)
     {
-        var row = poster.AddRow(Box.Across(Anchor.Top, 0, 64 * scale), spacing: 0);
-        for (int i = 0; i < stripes; i++)
-            row.AddImage(Box.Centered(80 * scale, 64 * scale), campaign.Awning);
+        var row = poster.AddRow(Box.Across(edge, 0, size.Y), spacing: 0);
+        for (int i = 0; i < count; i++)
+            row.AddImage(Box.Centered(size.X, size.Y), tile);
     }
 }

@@ -13,6 +13,9 @@ internal static class StallPictures
     public static Sprite Lanterns => field ??= Picture(PaintLanterns);
     public static Sprite Teapot => field ??= Picture(PaintTeapot);
 
+    /// <summary>A length of the stall's wooden front, hung with pennants. It repeats sideways.</summary>
+    public static Sprite Counter => field ??= Paintings.Sprite(160, 78, PaintCounter);
+
     public static void PaintAwning(Painter p, Tone tone)
     {
         const float stripe = 40;
@@ -25,6 +28,22 @@ internal static class StallPictures
             p.Fill(flap, Brush.Vertical(-10, 34, top, bottom));
             p.Stroke(flap, Theme.Ink, 2.5f);
         }
+    }
+
+    private static void PaintCounter(Painter p)
+    {
+        const float plank = 40;
+        var shade = Color.Hex(0x8A4526);
+        p.Fill(Box(-10, 10, 180, 70), Brush.Vertical(20, 60, shade, Theme.Wood));
+        for (float x = 0; x <= p.Width; x += plank)
+            p.Stroke(Line(x, 20, x, 80), shade, 2);
+        Tone[] tones = [Tone.Red, Tone.Gold, Tone.Green, Tone.Pink];
+        foreach (var (index, tone) in tones.Index())
+        {
+            var pennant = Path("M5 20 L35 20 L20 58 Z").Moved(index * plank, 0);
+            p.Outlined(pennant, Brush.Vertical(20, 58, tone.Face, tone.Light), Theme.Ink, 2);
+        }
+        p.Outlined(Box(-10, 4, 180, 18), Brush.Vertical(4, 22, Color.Hex(0xF0AC62), Theme.Wood), Theme.Ink, Ink);
     }
 
     private static Sprite Picture(Action<Painter> paint) => Paintings.Sprite(200, 200, paint, resolution: 4);

@@ -14,6 +14,9 @@ public sealed partial class AdsManager
     private DateTime _timeStartPause;
     private bool _isShowLoadingBackToGame;
 
+    /// <summary>A reward restores the allowance while its ad still shows, and that ad's close is no return.</summary>
+    private bool isPausedByAd;
+
     /// <summary>False during a full-screen request, whose ad pauses and resumes the application as well.</summary>
     public bool IsCanShowAOAWhenBackToGame { get; set; }
 
@@ -38,7 +41,7 @@ public sealed partial class AdsManager
     protected override void OnApplicationPause(bool isPaused)
     {
         if (isPaused)
-            _timeStartPause = Time.UtcNow;
+            (_timeStartPause, isPausedByAd) = (Time.UtcNow, !IsCanShowAOAWhenBackToGame);
         else if (IgnoreShowAOAWhenBackToGame)
             IgnoreShowAOAWhenBackToGame = false;
         else if (IsAppOpenDueOnReturn())
@@ -53,6 +56,7 @@ public sealed partial class AdsManager
 
     private bool IsAppOpenDueOnReturn() =>
         !_isShowLoadingBackToGame
+        && !isPausedByAd
         && Static.IsInGame
         && IsCanShowAOAInGame()
         && IsEnoughCappingAOA()
