@@ -41,7 +41,9 @@ public sealed partial class AdmobManager
         }
 
         ReportInterstitialStep("passed_capping_time");
-        if (_interstitialAd is not { CanShow: true } ad)
+
+        // A second ad may have loaded while one still shows; showing it would lose the first continuation.
+        if (_callBackInters is not null || _interstitialAd is not { CanShow: true } ad)
         {
             LoadInterstitial();
             Log.Error("Interstitial ad is not ready yet.");
