@@ -83,8 +83,6 @@ public sealed class ScreensGallery : IGallery
     private static void ShootEveryWindow(Studio studio, string name)
     {
         studio.Run(3);
-        studio.Resize(Windows[0].Width, Windows[0].Height);
-        studio.Time(name);
         foreach (var (width, height) in Windows)
         {
             studio.Resize(width, height);
