@@ -5,7 +5,8 @@ namespace Engine.UI;
 
 /// <param name="Size">The em, in pixels.</param>
 /// <param name="Spread">How far the shape is grown on every side, in pixels: the outline's width.</param>
-internal readonly record struct GlyphKey(Typeface Face, char Character, int Size, float Spread);
+/// <param name="Shift">The fraction of a pixel by which it is painted to the right.</param>
+internal readonly record struct GlyphKey(Typeface Face, char Character, float Size, float Spread, float Shift = 0);
 
 /// <param name="Extent">In ems, from the pen.</param>
 internal readonly record struct Glyph(Texture Page, Rect Uv, Rect Extent);
@@ -53,7 +54,7 @@ internal sealed class GlyphAtlas
             var page = pages[openPage];
             if (page.Sheet.Reserve(size) is { } corner)
             {
-                page.Add(key, pen: corner - min);
+                page.Add(key, pen: corner - min + new Vector2(key.Shift, 0));
                 var uv = new Rect(corner / GlyphSheet.Side, (corner + size) / GlyphSheet.Side);
                 return new Glyph(page, uv, new Rect(min / key.Size, (min + size) / key.Size));
             }

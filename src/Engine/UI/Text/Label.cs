@@ -9,6 +9,9 @@ public sealed class Label : Graphic
     /// <summary>A pop-in's overshoot stretches the glyphs this far rather than have larger ones painted.</summary>
     private const float ToleratedStretch = 1.2f;
 
+    /// <summary>Up to this em in pixels, whole-pixel steps would make the gaps between letters visibly uneven.</summary>
+    private const float SmallGlyphSize = 32;
+
     private readonly TextLayout layout = new();
 
     public string Text { get; set; } = "";
@@ -44,8 +47,8 @@ public sealed class Label : Graphic
         if (Text.Length == 0)
             return;
         LayOut(placement.Rect.Size);
-        int pixels = surface.IsScreen ? ScreenGlyphSize(placement) : WorldGlyphSize;
-        float spread = MathF.Round(OutlineWidth / FontSize * pixels * 4) / 4;
+        float pixels = surface.IsScreen ? ScreenGlyphSize(placement) : WorldGlyphSize;
+        float spread = ToQuarters(OutlineWidth / FontSize * pixels);
         var plain = new GlyphKey(Typeface, default, pixels, Spread: 0);
         var grown = plain with { Spread = spread };
 
@@ -66,13 +69,13 @@ public sealed class Label : Graphic
     }
 
     /// <summary>Painted for the label at rest, or a power of two above, so that a scale tween needs few new glyphs.</summary>
-    private int ScreenGlyphSize(in Placement placement)
+    private float ScreenGlyphSize(in Placement placement)
     {
         float scale = Canvas.ScaleFactor;
         float stretch = placement.ToSurface.Y.Length() / scale;
         if (stretch > ToleratedStretch)
             scale *= MathF.Pow(2, MathF.Ceiling(MathF.Log2(stretch / ToleratedStretch)));
-        return (int)Math.Clamp(MathF.Round(layout.FontSize * scale), 1, GlyphAtlas.LargestSize);
+        return Math.Clamp(ToQuarters(layout.FontSize * scale), 1, GlyphAtlas.LargestSize);
     }
 
     private void DrawLayer(
@@ -95,10 +98,10 @@ public sealed class Label : Graphic
                 var letter = layout.Letters[i];
                 if (char.IsWhiteSpace(letter.Character))
                     continue;
-                var glyph = atlas[style with { Character = letter.Character }];
+                var (origin, shift) = snaps ? OnPixelGrid(pen, placement, style.Size) : (pen, 0);
+                var glyph = atlas[style with { Character = letter.Character, Shift = shift }];
                 var color = flatColor ?? letter.Color ?? Color.WithAlpha(1);
                 uint tint = QuadBatch.Tint(color.WithAlpha(color.A * Color.A * placement.Alpha));
-                var origin = snaps ? NearestPixel(pen, placement) : pen;
                 var rect = new Rect(origin + glyph.Extent.Min * em, origin + glyph.Extent.Max * em);
                 surface.Quad(placement, glyph.Page, rect, glyph.Uv, tint);
             }
@@ -120,9 +123,13 @@ public sealed class Label : Graphic
         && Vector2.Distance(new(toScreen.M11, toScreen.M22), new(Canvas.ScaleFactor)) < Vectors.Epsilon;
 
     /// <summary>Rounds within the label first, so that the letters of a sliding label keep their gaps.</summary>
-    private static Vector2 NearestPixel(Vector2 local, in Placement placement)
+    private static (Vector2 Origin, float Shift) OnPixelGrid(Vector2 pen, in Placement placement, float glyphSize)
     {
         var (scale, pivot) = (placement.ToSurface.M11, placement.ToSurface.Translation);
-        return (Vector2.Round(local * scale) + Vector2.Round(pivot) - pivot) / scale;
+        float x = glyphSize <= SmallGlyphSize ? ToQuarters(pen.X * scale) : MathF.Round(pen.X * scale);
+        var pixel = new Vector2(MathF.Floor(x), MathF.Round(pen.Y * scale));
+        return ((pixel + Vector2.Round(pivot) - pivot) / scale, x - pixel.X);
     }
+
+    private static float ToQuarters(float pixels) => MathF.Round(pixels * 4) / 4;
 }
