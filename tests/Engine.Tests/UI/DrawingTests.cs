@@ -95,6 +95,27 @@ public class DrawingTests : UITest
     }
 
     [Fact]
+    public void AScreenOfHugeTextIsNotPaintedAgainEveryFrame()
+    {
+        string alphabet = string.Concat(Enumerable.Range('A', 58).Select(code => (char)code));
+        screen.Add(
+            new Label
+            {
+                Text = alphabet,
+                FontSize = 380,
+                OutlineWidth = 30,
+            }
+        );
+        var versions = new List<int>();
+        for (int i = 0; i < 3; i++)
+        {
+            world.Step();
+            versions.Add(((PaintedTexture)Draw().Runs[0].Texture!).Version);
+        }
+        Assert.Single(versions.Distinct());
+    }
+
+    [Fact]
     public void OnlyShownLabelsAreListed()
     {
         screen.Add("Shown", Box.Fill(), new Label { Text = "shown" });

@@ -6,7 +6,10 @@ namespace Game.Tests.Library;
 
 public sealed class LibraryTests : IDisposable
 {
-    private readonly TestWorld world = new(new("First", _ => { }), new("Second", scene => scene.Add(new LogSceneName())));
+    private readonly TestWorld world = new(
+        new("First", _ => { }),
+        new("Second", scene => scene.Add(new LogSceneName()))
+    );
 
     public void Dispose() => world.Dispose();
 
@@ -86,7 +89,9 @@ public sealed class LibraryTests : IDisposable
     {
         var scenes = world.World.Scenes;
         scenes.Active = scenes.LoadNow(0);
-        var loader = world.Add(new MSceneManager { transition = world.Add(new SceneTransition { imgFade = world.Add(new Image()) }) });
+        var loader = world.Add(
+            new MSceneManager { transition = world.Add(new SceneTransition { imgFade = world.Add(new Image()) }) }
+        );
         var calls = new List<string>();
         loader.Register_OnStart(() => calls.Add("start"));
         loader.Register_OnLoadDone(() => calls.Add("done in " + scenes.Active.Name));
@@ -107,13 +112,26 @@ public sealed class LibraryTests : IDisposable
         var audio = world.Add(
             new MAudioManager
             {
-                configure = new() { AllAudio = [new() { type = MSoundType.Background, clip = song, volume = 0.4f }] },
+                configure = new()
+                {
+                    AllAudio =
+                    [
+                        new()
+                        {
+                            type = MSoundType.Background,
+                            clip = song,
+                            volume = 0.4f,
+                        },
+                    ],
+                },
                 mixer = mixer,
                 sourceMusic = world.Add(new AudioSource()),
                 sourceSFX = world.Add(new AudioSource()),
             }
         );
-        var panel = world.Add(new PanelSettingAudio { sliderMusic = world.Add(new Slider()), sliderSFX = world.Add(new Slider()) });
+        var panel = world.Add(
+            new PanelSettingAudio { sliderMusic = world.Add(new Slider()), sliderSFX = world.Add(new Slider()) }
+        );
         world.Step();
         panel.sliderSFX.Value = 0.75f;
         panel.OnWinSound();
@@ -126,7 +144,16 @@ public sealed class LibraryTests : IDisposable
     {
         var screen = world.Add(new Canvas()).Node;
         var target = screen.Add("Target", Box.Centered(10, 10, y: 300));
-        var mover = screen.Add("Coin", Box.Centered(10, 10), new UIMoveCurve { swing = 100, direction = -1, curve = new((0, 0), (0.5f, 1), (1, 0)) });
+        var mover = screen.Add(
+            "Coin",
+            Box.Centered(10, 10),
+            new UIMoveCurve
+            {
+                swing = 100,
+                direction = -1,
+                curve = new((0, 0), (0.5f, 1), (1, 0)),
+            }
+        );
         var arrivals = new List<int>();
         mover.DoMove(target, () => arrivals.Add(1));
         mover.DoMove(target, () => arrivals.Add(2));
@@ -143,7 +170,9 @@ public sealed class LibraryTests : IDisposable
         var canvas = world.Add(new Canvas());
         var card = canvas.Node.Add("Card", Box.Centered(100, 100), new Image());
         int outside = 0;
-        var detector = world.Add(new UIDetectClickOutSide { graphicRaycaster = canvas, OnClickOutSide = () => outside++ });
+        var detector = world.Add(
+            new UIDetectClickOutSide { graphicRaycaster = canvas, OnClickOutSide = () => outside++ }
+        );
         world.Tap(Vector2.One);
         detector.SetToggle(true);
         world.Tap(card);

@@ -75,7 +75,14 @@ public sealed class PanelTests : IDisposable
         int completed = 0;
         Time.Scale = 0;
         var grower = world.Add(new UIDoScaleOnEnable { onComplete = () => completed++ });
-        var popup = world.Add(new AnimationScalePopup { target = world.Root.Add("Card"), hideValue = Vector3.Zero, durationHide = 0.5f });
+        var popup = world.Add(
+            new AnimationScalePopup
+            {
+                target = world.Root.Add("Card"),
+                hideValue = Vector3.Zero,
+                durationHide = 0.5f,
+            }
+        );
         popup.DoHide();
         popup.DoShow();
         world.Run(1);
@@ -91,7 +98,14 @@ public sealed class PanelTests : IDisposable
     [InlineData(UITimerCountdown.FormatType.Type1, 3, "3")]
     public void TheTimerTextAppearsWithTheFirstTick(UITimerCountdown.FormatType format, float time, string text)
     {
-        var timer = world.Add(new UITimerCountdown { formatType = format, timerChangedChannel = new(), tmpTime = world.Add(new Label()) });
+        var timer = world.Add(
+            new UITimerCountdown
+            {
+                formatType = format,
+                timerChangedChannel = new(),
+                tmpTime = world.Add(new Label()),
+            }
+        );
         world.Step();
         Assert.False(timer.tmpTime.IsRunning);
         timer.timerChangedChannel.Raise(time);
@@ -101,8 +115,20 @@ public sealed class PanelTests : IDisposable
     [Fact]
     public void PowerAndSpeedDoNotStack()
     {
-        var power = new BoosterPower { nameTracking = "", nameItem = "", description = "", sharedMultiply = new(1.5f) };
-        var speed = new BoosterSpeed { nameTracking = "", nameItem = "", description = "", sharedMultiply = new(3) };
+        var power = new BoosterPower
+        {
+            nameTracking = "",
+            nameItem = "",
+            description = "",
+            sharedMultiply = new(1.5f),
+        };
+        var speed = new BoosterSpeed
+        {
+            nameTracking = "",
+            nameItem = "",
+            description = "",
+            sharedMultiply = new(3),
+        };
         power.Perform();
         speed.Perform();
         Assert.Equal((1.5f, 1.15f), (power.sharedMultiply.Value, speed.sharedMultiply.Value));
@@ -112,5 +138,11 @@ public sealed class PanelTests : IDisposable
         parent
             .Add("Panel")
             .Add(new Canvas { Enabled = false })
-            .Node.Add(new PanelGamePlay { stopTimeOnShow = true, setting = new() { introDuration = 0.2f, outroDuration = 0.5f } });
+            .Node.Add(
+                new PanelGamePlay
+                {
+                    stopTimeOnShow = true,
+                    setting = new() { introDuration = 0.2f, outroDuration = 0.5f },
+                }
+            );
 }

@@ -28,14 +28,23 @@ public class PlayScreenTests
     [InlineData(GameMode.Single, 1, false, Again, 1)]
     [InlineData(GameMode.Single, 2, false, Again, 1)]
     [InlineData(GameMode.Single, -1, false, Again, 1)]
-    public void TheReviveModePicksTheOfferAndWhereDecliningLeads(GameMode mode, int reviveMode, bool offersSkip, string scene, int gameIndex)
+    public void TheReviveModePicksTheOfferAndWhereDecliningLeads(
+        GameMode mode,
+        int reviveMode,
+        bool offersSkip,
+        string scene,
+        int gameIndex
+    )
     {
         using var play = new TrialPlay(mode, reviveMode);
         (play.Season.gameIndex, play.Season.level) = (1, 4);
         var panel = play.Show<PanelGameLose>();
         Time.Scale = 0;
         play.World.Run(1.9f);
-        Assert.Equal((!offersSkip, offersSkip, false), (TrialPlay.CanPress(panel.btnRevive), TrialPlay.CanPress(panel.btnSkip), panel.btnNoThanks.IsRunning));
+        Assert.Equal(
+            (!offersSkip, offersSkip, false),
+            (TrialPlay.CanPress(panel.btnRevive), TrialPlay.CanPress(panel.btnSkip), panel.btnNoThanks.IsRunning)
+        );
 
         play.World.Run(0.2f);
         Assert.True(panel.btnNoThanks.IsRunning);
@@ -64,7 +73,11 @@ public class PlayScreenTests
     public void ABoosterAppliesOnlyForAWholeAdAndItsButtonServesOnce()
     {
         using var play = new TrialPlay();
-        var (button, panel, bonus) = (play.Find<ButtonBooster>().button, play.Find<PanelBooster>(), GameAssets.Current.BonusTime);
+        var (button, panel, bonus) = (
+            play.Find<ButtonBooster>().button,
+            play.Find<PanelBooster>(),
+            GameAssets.Current.BonusTime
+        );
         bonus.Value = 5;
         play.Press(button);
         Assert.Equal(("More time", 0), (panel.tmpTitle.Text, Time.Scale));

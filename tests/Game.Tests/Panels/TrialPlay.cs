@@ -30,7 +30,9 @@ internal sealed class TrialPlay : IAnalytics, IDisposable
 
     public TrialPlay(GameMode mode = GameMode.Single, int reviveMode = 0, bool asksForRating = false)
     {
-        var shared = SceneList.All.Select(scene => scene.Name == SceneList.Common ? scene : scene with { Build = _ => { } });
+        var shared = SceneList.All.Select(scene =>
+            scene.Name == SceneList.Common ? scene : scene with { Build = _ => { } }
+        );
         World = new TestWorld([.. shared, new(SceneName, Build)]);
         File.WriteAllText(
             Path.Combine(World.DataFolder, "remote.json"),
@@ -42,8 +44,8 @@ internal sealed class TrialPlay : IAnalytics, IDisposable
 
         var assets = GameAssets.Current;
         assets.ChallengeConfig.Seasons[0].miniGames = [game, game, game];
-        World.World.Scenes.LoadNow(assets.Scene(SceneList.Home).Index);
         World.World.Scenes.LoadNow(assets.Scene(SceneList.Common).Index);
+        World.World.Scenes.LoadNow(assets.Scene(SceneList.Home).Index);
         World.Run(1);
         GameManager.Required.PlayMinigame(mode, game);
         World.Run(SwitchSeconds);
@@ -75,12 +77,18 @@ internal sealed class TrialPlay : IAnalytics, IDisposable
 
     public void Press(Button button, float thenSeconds = 1)
     {
-        World.Tap(ScreenUI.Current.FindPressPoint(button) ?? throw new InvalidOperationException($"'{button.Node}' is out of reach."));
+        World.Tap(
+            ScreenUI.Current.FindPressPoint(button)
+                ?? throw new InvalidOperationException($"'{button.Node}' is out of reach.")
+        );
         World.Run(thenSeconds);
     }
 
     public void Press(string name, float thenSeconds = 1) =>
-        Press((Button)ScreenUI.Current.ReachableControls().Single(control => control.Name == name).Control, thenSeconds);
+        Press(
+            (Button)ScreenUI.Current.ReachableControls().Single(control => control.Name == name).Control,
+            thenSeconds
+        );
 
     public void WatchAdFor(Button button)
     {

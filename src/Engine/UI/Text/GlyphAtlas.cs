@@ -16,8 +16,7 @@ internal sealed class GlyphAtlas
 {
     public const int LargestSize = 384;
 
-    /// <summary>With more pages in use the atlas starts over, dropping the glyphs that are no longer shown.</summary>
-    private const int PageBudget = 6;
+    private const int SmallestBudget = 6;
 
     /// <summary>Clear pixels around a glyph, which keep its neighbours out when it is drawn small.</summary>
     private const int Padding = 3;
@@ -27,13 +26,18 @@ internal sealed class GlyphAtlas
     private int openPage;
     private float canvasScale;
 
+    /// <summary>With this many pages full the atlas starts over, dropping the glyphs that are no longer shown.</summary>
+    private int? pageBudget;
+
     public Glyph this[GlyphKey key] => glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Place(key);
 
     public void BeginFrame(float scale)
     {
-        if (scale == canvasScale && openPage < PageBudget)
+        // Twice what one picture takes, so that a screen of huge text doesn't start over in every frame.
+        pageBudget ??= Math.Max(SmallestBudget, 2 * (openPage + 1));
+        if (scale == canvasScale && openPage < pageBudget)
             return;
-        (canvasScale, openPage) = (scale, 0);
+        (canvasScale, openPage, pageBudget) = (scale, 0, null);
         glyphs.Clear();
         foreach (var page in pages)
             page.Sheet.Clear();
