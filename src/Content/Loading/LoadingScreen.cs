@@ -7,7 +7,14 @@ public static class LoadingScreen
 {
     public static (Image Fill, Label Percent) AddTo(Node parent)
     {
-        var screen = parent.AddCanvas("Loading", SortOrders.Loading).Node;
+        var (title, fill) = AddFestival(parent.AddCanvas("Loading", SortOrders.Loading).Node);
+        title.AddIcon(Box.Centered(740, 300), Logo.Sprite).Node.Bobbing(4, 3.2f);
+        return (fill, fill.Node.Parent!.AddText(Box.Fill(), "0%", TextStyle.Outlined(23)));
+    }
+
+    /// <summary>The picture and the empty bar, with a point in the sky for a title.</summary>
+    public static (Node Title, Image Fill) AddFestival(Node screen)
+    {
         screen
             .Add("Picture")
             .Add(new CoverLayout { Picture = FestivalPicture.Size })
@@ -17,16 +24,10 @@ public static class LoadingScreen
         AddGarland(screen, Anchor.TopLeft);
         AddGarland(screen, Anchor.TopRight);
 
-        var logoPlace = new Vector2(0.5f, 0.72f);
-        screen
-            .Add("Logo", Box.Between(logoPlace, logoPlace))
-            .AddIcon(Box.Centered(740, 300), Logo.Sprite)
-            .Node.Bobbing(4, 3.2f);
-
-        var bar = Box.At(Anchor.Bottom, 0, 30, 540, 40);
+        var titlePlace = new Vector2(0.5f, 0.72f);
+        var title = screen.Add("Title", Box.Between(titlePlace, titlePlace));
         screen.AddImage(Box.At(Anchor.Bottom, 0, 26, 548, 48), Tone.Cream.Capsule);
-        var fill = screen.AddBar(bar, Tone.Gold, amount: 0);
-        return (fill, screen.AddText(bar, "0%", TextStyle.Outlined(23)));
+        return (title, screen.AddBar(Box.At(Anchor.Bottom, 0, 30, 540, 40), Tone.Gold, amount: 0));
     }
 
     private static void AddGarland(Node screen, Vector2 corner)

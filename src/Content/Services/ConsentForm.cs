@@ -17,7 +17,7 @@ internal sealed class ConsentForm(ServiceScreen screen, Modal modal, Label note)
         var modal = Modal.AddTo(
             parent,
             "Consent",
-            "Your privacy",
+            "YOUR PRIVACY",
             Tone.Blue,
             height: 510,
             width: 660,

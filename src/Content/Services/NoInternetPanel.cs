@@ -9,7 +9,7 @@ internal static class NoInternetPanel
     public static void AddTo(Node parent)
     {
         var root = parent.Add("NoInternet");
-        var modal = Modal.AddTo(root, "Content", "No internet", Tone.Orange, height: 474, order: SortOrders.Notice);
+        var modal = Modal.AddTo(root, "Content", "NO INTERNET", Tone.Orange, height: 474, order: SortOrders.Notice);
         modal.Node.SetActive(false);
         modal.Node.Add(new OpenWithNode(modal));
         modal.Card.AddEmblem(Box.At(Anchor.Top, 0, -70, 130, 130), Icons.WifiOff, Tone.Gold.Face.WithAlpha(0.5f));

@@ -19,7 +19,7 @@ internal static class RatingPopup
         var card = window.AddCard(Box.Fill());
         window.AddLantern(Anchor.TopLeft, -26, -22, 104, Tone.Red);
         window.AddLantern(Anchor.TopRight, 26, -22, 104, Tone.Red);
-        window.AddRibbon(Box.At(Anchor.Top, 0, 40, Width + 110, 92), "Having fun?", Tone.Pink);
+        window.AddRibbon(Box.At(Anchor.Top, 0, 40, Width + 110, 92), "HAVING FUN?", Tone.Pink);
         var close = window.AddIconButton(
             "RateClose",
             Box.At(Anchor.TopRight, 38, 42, 72, 72),
