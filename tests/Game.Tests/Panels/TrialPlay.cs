@@ -53,6 +53,8 @@ internal sealed class TrialPlay : IAnalytics, IDisposable
 
     public TestWorld World { get; }
 
+    public SOMiniGame Game => game;
+
     /// <summary>Each as its name and its values, with spaces between.</summary>
     public List<string> Events { get; } = [];
 
