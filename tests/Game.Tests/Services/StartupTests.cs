@@ -1,9 +1,12 @@
 using System.Text.Json.Nodes;
 using Game.Core.Flow;
 using Game.Services.Ads;
+using Game.Services.Startup;
 using Platform;
+using Platform.Ads;
 using Platform.Device;
 using Platform.Local;
+using Playtest.Services;
 using Vetra.GoogleMobileAds;
 
 namespace Game.Tests.Services;
@@ -77,5 +80,61 @@ public class StartupTests
         var scheduled = JsonNode.Parse(File.ReadAllText(rig.PathOf("notifications.json")))!["scheduled"]!.AsArray();
         Assert.Equal(30, scheduled.Count);
         Assert.Equal(fireTime, (string?)scheduled[index]!["notification"]!["fireTime"]);
+    }
+
+    [Fact]
+    public void BackfillThatFailsToStartIsTriedAgainWhenConsentIsGathered()
+    {
+        using var rig = new ServiceRig();
+        rig.Launch(services => services with { Backfill = new FailsToStartOnce(services.Backfill) });
+
+        Assert.Equal("Google Mobile Ads initialization failed.", Assert.Single(rig.Log.Errors).Message);
+        Assert.True(AdmobAOAManager.Required.IsReadyToShow());
+        Assert.Equal(1, rig.CountLogged("MAX SDK Initialized"));
+    }
+
+    [Fact]
+    public void DocumentedExamplesShowEverySmallFormatAtNoCostPerFrame()
+    {
+        using var rig = new ServiceRig(launches: false);
+        foreach (var (name, text) in ExampleFiles.EverythingOn)
+            rig.Write(name, text);
+        rig.Launch();
+        rig.Press("ConsentAllow");
+        Static.IsInGame = true;
+        NativeBannerController.Required.ShowNativeBanner();
+        rig.Run(2);
+        AdsManager.Required.ShowMRec(AdViewPosition.CenterLeft);
+        rig.Run(1);
+        Assert.Equal(3, rig.VisibleSlots.DistinctBy(slot => slot.Kind).Count());
+        Assert.Empty(rig.Log.Errors);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Run(2);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+    }
+
+    private sealed class FailsToStartOnce(IBackfillNetwork real) : IBackfillNetwork
+    {
+        private bool hasFailed;
+
+        public void Initialize(Action<IReadOnlyList<AdapterStatus>?> onDone)
+        {
+            if (hasFailed)
+                real.Initialize(onDone);
+            else
+                onDone(null);
+            hasFailed = true;
+        }
+
+        public void Configure(BackfillOptions options) => real.Configure(options);
+
+        public void Load(FullScreenFormat format, string? unitId, Action<IFullScreenAd?, string?> onDone) =>
+            real.Load(format, unitId, onDone);
+
+        public IBannerView CreateBannerView(string? unitId, BannerSize size, AdViewPosition position) =>
+            real.CreateBannerView(unitId, size, position);
+
+        public void OpenInspector(Action<string?> onDone) => real.OpenInspector(onDone);
     }
 }
