@@ -1,28 +1,28 @@
 using Desktop.Windowing;
+using Playtest.Commands;
 using Playtest.Galleries;
+
+const string usage = """
+    Usage: Playtest <command>
+      play <target> [--player good|idle] [--seeds 1-20]    scripted plays, without a window
+      shots <dir> [target] [--size 1280x720] [--seed 1]    a picture of every screen
+      bench [target] [--window]                            what each scene costs in its busiest stretch
+      gallery <dir> [name]                                 pictures of the kits, each in a bare world
+    """;
 
 try
 {
     return args switch
     {
-        ["gallery", var folder] => GalleryCommand.Run(folder, name: null),
-        ["gallery", var folder, var name] => GalleryCommand.Run(folder, name),
-        _ => Usage(),
+        ["play", .. var rest] => PlayCommand.Run(new(rest)),
+        ["shots", var folder, .. var rest] => ShotsCommand.Run(folder, new(rest)),
+        ["bench", .. var rest] => BenchCommand.Run(new(rest)),
+        ["gallery", var folder, .. var rest] => GalleryCommand.Run(folder, new Arguments(rest).Target),
+        _ => throw new UsageException(usage),
     };
 }
-catch (WindowUnavailableException exception)
+catch (Exception exception) when (exception is UsageException or WindowUnavailableException)
 {
     Console.Error.WriteLine(exception.Message);
-    return 1;
-}
-
-static int Usage()
-{
-    Console.Error.WriteLine(
-        """
-        Usage: Playtest <command>
-          gallery <dir> [name]   pictures of the kits, each in a bare world
-        """
-    );
     return 2;
 }

@@ -21,7 +21,7 @@ public static class Catalogue
     /// <summary>In the order of the single-mode list.</summary>
     public static IReadOnlyList<GameEntry> Games { get; } =
     [
-        // RedLight
+        RedLight.RedLightScene.Entry,
 
         // Candy
 

@@ -1,4 +1,5 @@
 using Desktop.Windowing;
+using Playtest.Hosting;
 
 namespace Playtest.Galleries;
 
@@ -13,29 +14,27 @@ public static class GalleryCommand
     /// <param name="name">The start of the class names to run; none runs all.</param>
     public static int Run(string folder, string? name)
     {
-        var all = typeof(IGallery)
-            .Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IGallery)))
-            .OrderBy(type => type.Name)
-            .ToList();
-        var chosen = all.FindAll(type => type.Name.StartsWith(name ?? "", StringComparison.OrdinalIgnoreCase));
+        var all = Discovery.All<IGallery>();
+        var chosen = all.FindAll(gallery => NameOf(gallery).StartsWith(name ?? "", StringComparison.OrdinalIgnoreCase));
         if (chosen.Count == 0)
         {
-            Console.Error.WriteLine($"No such gallery. There are: {string.Join(", ", all.Select(type => type.Name))}");
+            Console.Error.WriteLine($"No such gallery. There are: {string.Join(", ", all.Select(NameOf))}");
             return 2;
         }
 
         using var window = new GameWindow();
         int shots = 0;
         int errors = 0;
-        foreach (var type in chosen)
+        foreach (var gallery in chosen)
         {
             using var studio = new Studio(window, folder);
-            ((IGallery)Activator.CreateInstance(type)!).Shoot(studio);
+            gallery.Shoot(studio);
             shots += studio.Shots;
             errors += studio.Errors;
         }
         Console.WriteLine($$"""{"shots":{{shots}},"errors":{{errors}}}""");
         return errors == 0 ? 0 : 1;
     }
+
+    private static string NameOf(IGallery gallery) => gallery.GetType().Name;
 }

@@ -1,3 +1,4 @@
+using Game.Core.Panels;
 using Game.Core.Scenes;
 
 namespace Game.Core.Flow;
@@ -33,4 +34,13 @@ public abstract class LevelController : Singleton<LevelController>
     protected abstract void OnWin();
 
     protected abstract void OnLose();
+
+    /// <summary>After a wait of game time, puts a result panel in the place of the play panel.</summary>
+    protected async FrameTask ShowResult<TPanel>(float delay)
+        where TPanel : PanelBase
+    {
+        await Delay(delay);
+        UIManager.Required.HidePanel<PanelGamePlay>();
+        UIManager.Required.ShowPanel<TPanel>();
+    }
 }

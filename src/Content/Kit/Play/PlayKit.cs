@@ -1,0 +1,130 @@
+using Content.App;
+using Content.Kit.Characters;
+using Content.Kit.Effects;
+using Content.Kit.Sound;
+using Content.Kit.UI;
+using Engine.Cameras;
+using Game.Core.Audio;
+using Game.Core.Controls;
+using Game.Core.Flow;
+
+namespace Content.Kit.Play;
+
+/// <summary>How the follow camera frames the player.</summary>
+public sealed record FollowView
+{
+    public float Distance { get; init; } = 7.5f;
+
+    /// <summary>Degrees below the horizon at the start, and the limits of a drag.</summary>
+    public float Pitch { get; init; } = 18;
+
+    /// <inheritdoc cref="Pitch"/>
+    public RangeFloat PitchLimits { get; init; } = new(2, 55);
+
+    /// <summary>Metres by which the view is raised, which puts the player below the middle of the picture.</summary>
+    public float Lift { get; init; } = 1;
+
+    public float FieldOfView { get; init; } = 50;
+}
+
+/// <summary>The wiring that the scenes have in common.</summary>
+public static class PlayKit
+{
+    private static Channels Channels => GameAssets.Current.Channels;
+
+    extension(Scene scene)
+    {
+        /// <summary>Raised when the switch to this scene is complete.</summary>
+        public SOVoidChannel Ready => GameAssets.Current.Scene(scene.Name).ReadyChannel;
+
+        /// <summary>What every mini-game begins with: the main camera, the play flow, the jingles and the panels.</summary>
+        /// <param name="hint">See <see cref="HintStrip"/>.</param>
+        public PlayScreen AddPlay(string hint)
+        {
+            scene.AddMainCamera();
+            scene.Add(
+                new GamePlayController
+                {
+                    sceneLoadedChannel = scene.Ready,
+                    gameStartChannel = Channels.GameStart,
+                    gameWinChannel = Channels.GameWin,
+                    gameLoseChannel = Channels.GameLose,
+                    gameEndChannel = Channels.GameEnd,
+                    gamePauseChannel = Channels.GamePause,
+                }
+            );
+            scene.On(Channels.GameWin, Sounds.Win.Play);
+            scene.On(Channels.GameLose, Sounds.Lose.Play);
+
+            var screen = new PlayScreen(scene, scene.Name.Replace(' ', '_'), hint);
+            scene.On(Channels.GameEnd, () => screen.Hint.Text = "");
+            return screen;
+        }
+
+        /// <summary>It goes where the live virtual camera is. Add it first: labels look for it when they are enabled.</summary>
+        public CameraBrain AddMainCamera() => scene.Add(new Camera()).Node.Add(new CameraBrain());
+
+        /// <summary>A fixed viewpoint. Activating its node blends to it.</summary>
+        public VirtualCamera AddView(string name, Vector3 from, Vector3 at, float fieldOfView = 50, bool active = false)
+        {
+            var view = scene.Add(name, from).Add(new VirtualCamera { FieldOfView = fieldOfView });
+            view.Node.LookAt(at);
+            view.Node.SetActive(active);
+            return view;
+        }
+
+        /// <summary>Lets the controls steer a character, with a camera behind it that yields to any other view.</summary>
+        public PlayerInputMovement AddControls(Walker player, TouchControls controls, FollowView view)
+        {
+            var assets = GameAssets.Current;
+            var rig = scene.Add("FollowCamera", euler: new(view.Pitch, player.Node.Rotation.ToEuler().Y, 0));
+            rig.Add(new VirtualCamera { Priority = -1, FieldOfView = view.FieldOfView });
+            var camera = rig.Add(
+                new CharacterCamera
+                {
+                    sharedInput = assets.PlayerInputs,
+                    movementConfig = assets.MovementConfig,
+                    DefaultDistance = view.Distance,
+                    MaxDistance = view.Distance,
+                    FollowPointFraming = new(0, view.Lift),
+                    MinVerticalAngle = view.PitchLimits.min,
+                    MaxVerticalAngle = view.PitchLimits.max,
+                    ObstructionLayers = Layers.Default | Layers.Ground,
+                }
+            );
+            return scene.Add(
+                new PlayerInputMovement
+                {
+                    sharedInput = assets.PlayerInputs,
+                    joystickMove = controls.Joystick,
+                    inputJump = controls.Jump,
+                    inputRotateCam = controls.Look,
+                    Character = player.Movement,
+                    CharacterCamera = camera,
+                }
+            );
+        }
+
+        /// <summary>A source of the scene's own, which holds still while game time does.</summary>
+        public AudioSource AddSource(AudioClip clip, bool loop = false)
+        {
+            var source = scene.Add(new AudioSource { Clip = clip, Loop = loop });
+            source.Node.Add(new AudioDependTimeScale { setTimeScaleChannel = Channels.TimeScale });
+            return source;
+        }
+
+        /// <summary>Confetti over the winner, when the play is won.</summary>
+        public void CelebrateWin(Node winner)
+        {
+            var confetti = winner.AddFx(Vector3.Up, Fx.Confetti);
+            scene.On(Channels.GameWin, confetti.Play);
+            scene.On(Channels.GameWin, Sounds.Confetti.Play);
+        }
+    }
+
+    extension(PlayScreen screen)
+    {
+        public TouchControls AddTouchControls() =>
+            screen.AddTouchControls(GameAssets.Current.MovementConfig, GameAssets.Current.PlayerInputs);
+    }
+}

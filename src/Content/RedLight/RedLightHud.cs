@@ -1,0 +1,62 @@
+using Content.Kit.Sound;
+using Content.Kit.UI;
+using Content.App;
+using MiniGame.Redlight;
+
+namespace Content.RedLight;
+
+/// <summary>The clock and the signal stand left and right of the middle, which belongs to the doll.</summary>
+internal static class RedLightHud
+{
+    private const float Aside = 250;
+
+    public static void Build(Scene scene, PlayScreen screen, RedLightChannels channels)
+    {
+        var alarm = screen.Hud.AddImage(Box.Fill(), Skin.Vignette, Tone.Red.Face.WithAlpha(0));
+        var running = screen.Hud.Add("Running");
+        var clock = running.AddPill(Box.At(Anchor.Top, -Aside, -24, 184, 56), Icons.Clock);
+        var signal = running.AddImage(Box.At(Anchor.Top, Aside + 30, -14, 270, 80), Skin.Plate).Node;
+        var lamp = signal.AddIcon(Box.At(Anchor.Left, -30, 0, 92, 92), RedLightSignals.Go);
+        var name = signal.AddText(Box.Fill(66, 0, 16, 0), "", TextStyle.Outlined(32));
+        var bar = signal.AddBar(Box.At(Anchor.BottomRight, -18, 10, 184, 20), Tone.Cream);
+        var warning = running.AddBadge(Box.At(Anchor.Top, Aside + 40, -102, 230, 46), "Stop now!", Tone.Red).Node.Parent!;
+        warning.Pulsing(0.08f, 0.3f);
+
+        var calls = Callout.AddBanner(screen.Hud);
+        var count = screen.Hud.AddText(Box.Centered(200, 150, 0, 20), "", TextStyle.Outlined(120, Theme.Highlight));
+        var timer = screen.Hud.Add(
+            new UIGameTimer
+            {
+                tmpTimeRemaining = clock,
+                tmpTimeEnterGame = count,
+                tmpNameLight = name,
+                goWarningRedlight = warning,
+                imgFill = bar,
+                timerChangedChannel = channels.Clock,
+                remainingOfColorChannel = channels.PhaseLeft,
+                changeLightChannel = channels.Light,
+                warningChannel = channels.Warning,
+            }
+        );
+
+        running.SetActive(false);
+        scene.On(channels.StartWaiting, () => calls.Show("Get ready!", seconds: 2.6f));
+        scene.On(channels.Clock, _ => timer.Pop(count.Node, from: 0.5f));
+        scene.On(channels.EndWaiting, () =>
+        {
+            count.Node.SetActive(false);
+            running.SetActive(true);
+            Sounds.Go.Play();
+        });
+        scene.On(channels.OutOfTime, () => calls.Show("Time's up!"));
+        scene.On(channels.Light, isRed =>
+        {
+            lamp.Sprite = isRed ? RedLightSignals.Stop : RedLightSignals.Go;
+            name.Node.Widget.Box = Box.Fill(66, isRed ? 0 : 26, 16, 0);
+            bar.Node.Parent!.SetActive(!isRed);
+            warning.SetActive(false);
+            timer.Pop(lamp.Node, from: 1.5f);
+            timer.TweenFade(alarm, isRed ? 0.55f : 0, 0.25f);
+        });
+    }
+}

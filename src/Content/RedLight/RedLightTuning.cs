@@ -1,0 +1,23 @@
+using Content.Kit.Play;
+
+namespace Content.RedLight;
+
+internal static class RedLightTuning
+{
+    public const int Bots = 24;
+
+    /// <summary>Seconds. A careful runner needs about six greens, and the clock holds nine.</summary>
+    public static readonly RangeFloat Green = new(2.4f, 3.8f);
+
+    /// <summary>Seconds; long enough to watch the guards at work.</summary>
+    public static readonly RangeFloat Red = new(2.4f, 3.6f);
+
+    /// <summary>Seconds for which a daring bot runs on after the warning. Beyond about 1 it is caught.</summary>
+    public static readonly RangeFloat BotOverrun = new(0.4f, 1.25f);
+
+    /// <summary>Seconds before a guard takes aim, so that shots don't fall together.</summary>
+    public static readonly RangeFloat GuardDelay = new(0, 0.3f);
+
+    /// <summary>Low, so that the doll's face stays in the picture from start to finish.</summary>
+    public static readonly FollowView View = new() { Pitch = 13, Distance = 8.5f, Lift = 1.7f };
+}
