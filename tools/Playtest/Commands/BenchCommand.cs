@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Content.Kit.Modelling;
-using Game.Core.Common;
 using Playtest.Galleries;
 using Desktop.Graphics;
 using Desktop.Windowing;
