@@ -22,7 +22,6 @@ public static class Catalogue
     public static IReadOnlyList<GameEntry> Games { get; } =
     [
         RedLight.RedLightScene.Entry,
-
         // Candy
 
         // GlassBridge

@@ -1,6 +1,6 @@
+using Content.App;
 using Content.Kit.Sound;
 using Content.Kit.UI;
-using Content.App;
 using MiniGame.Redlight;
 
 namespace Content.RedLight;
@@ -19,7 +19,9 @@ internal static class RedLightHud
         var lamp = signal.AddIcon(Box.At(Anchor.Left, -30, 0, 92, 92), RedLightSignals.Go);
         var name = signal.AddText(Box.Fill(66, 0, 16, 0), "", TextStyle.Outlined(32));
         var bar = signal.AddBar(Box.At(Anchor.BottomRight, -18, 10, 184, 20), Tone.Cream);
-        var warning = running.AddBadge(Box.At(Anchor.Top, Aside + 40, -102, 230, 46), "Stop now!", Tone.Red).Node.Parent!;
+        var warning = running
+            .AddBadge(Box.At(Anchor.Top, Aside + 40, -102, 230, 46), "Stop now!", Tone.Red)
+            .Node.Parent!;
         warning.Pulsing(0.08f, 0.3f);
 
         var calls = Callout.AddBanner(screen.Hud);
@@ -42,21 +44,27 @@ internal static class RedLightHud
         running.SetActive(false);
         scene.On(channels.StartWaiting, () => calls.Show("Get ready!", seconds: 2.6f));
         scene.On(channels.Clock, _ => timer.Pop(count.Node, from: 0.5f));
-        scene.On(channels.EndWaiting, () =>
-        {
-            count.Node.SetActive(false);
-            running.SetActive(true);
-            Sounds.Go.Play();
-        });
+        scene.On(
+            channels.EndWaiting,
+            () =>
+            {
+                count.Node.SetActive(false);
+                running.SetActive(true);
+                Sounds.Go.Play();
+            }
+        );
         scene.On(channels.OutOfTime, () => calls.Show("Time's up!"));
-        scene.On(channels.Light, isRed =>
-        {
-            lamp.Sprite = isRed ? RedLightSignals.Stop : RedLightSignals.Go;
-            name.Node.Widget.Box = Box.Fill(66, isRed ? 0 : 26, 16, 0);
-            bar.Node.Parent!.SetActive(!isRed);
-            warning.SetActive(false);
-            timer.Pop(lamp.Node, from: 1.5f);
-            timer.TweenFade(alarm, isRed ? 0.55f : 0, 0.25f);
-        });
+        scene.On(
+            channels.Light,
+            isRed =>
+            {
+                lamp.Sprite = isRed ? RedLightSignals.Stop : RedLightSignals.Go;
+                name.Node.Widget.Box = Box.Fill(66, isRed ? 0 : 26, 16, 0);
+                bar.Node.Parent!.SetActive(!isRed);
+                warning.SetActive(false);
+                timer.Pop(lamp.Node, from: 1.5f);
+                timer.TweenFade(alarm, isRed ? 0.55f : 0, 0.25f);
+            }
+        );
     }
 }

@@ -7,7 +7,11 @@ namespace Content.RedLight;
 internal static class RedLightSignals
 {
     public static Sprite Go { get; } =
-        Lamp(Tone.Green, Shape2D.Circle(0, 0, 40), Shape2D.Path("M0 -24 L21 0 L8 0 L8 21 L-8 21 L-8 0 L-21 0 Z").Grown(2));
+        Lamp(
+            Tone.Green,
+            Shape2D.Circle(0, 0, 40),
+            Shape2D.Path("M0 -24 L21 0 L8 0 L8 21 L-8 21 L-8 0 L-21 0 Z").Grown(2)
+        );
 
     public static Sprite Stop { get; } =
         Lamp(Tone.Red, Shape2D.Star(0, 0, 42, 42, points: 4).Turned(22.5f), Shape2D.Box(-25, -8, 50, 16, 5));

@@ -19,5 +19,10 @@ internal static class RedLightTuning
     public static readonly RangeFloat GuardDelay = new(0, 0.3f);
 
     /// <summary>Low, so that the doll's face stays in the picture from start to finish.</summary>
-    public static readonly FollowView View = new() { Pitch = 13, Distance = 8.5f, Lift = 1.7f };
+    public static readonly FollowView View = new()
+    {
+        Pitch = 13,
+        Distance = 8.5f,
+        Lift = 1.7f,
+    };
 }

@@ -14,7 +14,9 @@ public sealed class Arguments(string[] words)
         get
         {
             int[] ends = [.. Text("--seeds", "1-20").Split('-').Select(Whole)];
-            return ends[^1] >= ends[0] ? Enumerable.Range(ends[0], ends[^1] - ends[0] + 1) : throw new UsageException("The seeds run backwards.");
+            return ends[^1] >= ends[0]
+                ? Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)
+                : throw new UsageException("The seeds run backwards.");
         }
     }
 

@@ -1,8 +1,8 @@
 using System.Diagnostics;
 using Content.Kit.Modelling;
-using Playtest.Galleries;
 using Desktop.Graphics;
 using Desktop.Windowing;
+using Playtest.Galleries;
 using Playtest.Hosting;
 using Playtest.Players;
 
@@ -53,7 +53,10 @@ public static class BenchCommand
             return verdict with { Stuck = "The busiest stretch never came." };
 
         row["speedup"] = Math.Round((frames.Count - 1) * ManualHost.Frame / (last - first).TotalSeconds, 1);
-        row["p99Ms"] = Math.Round(frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * 99 / 100), 2);
+        row["p99Ms"] = Math.Round(
+            frames.Select(frame => frame.Milliseconds).Order().ElementAt(frames.Count * 99 / 100),
+            2
+        );
         row["bytesPerFrame"] = Math.Round(frames.Average(frame => frame.Bytes));
         return verdict;
     }
@@ -96,11 +99,17 @@ public static class BenchCommand
                 scene.Enter(session);
                 var busiest = new RangeFloat(session.Seconds + scene.Busiest.From, session.Seconds + scene.Busiest.To);
                 var (start, allocated) = (0L, 0L);
-                session.Stepping += () => (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                session.Stepping += () =>
+                    (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
                 session.Stepped += () =>
                 {
                     if (busiest.Contains(session.Seconds))
-                        onBusyFrame(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+                        onBusyFrame(
+                            new(
+                                Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+                                GC.GetAllocatedBytesForCurrentThread() - allocated
+                            )
+                        );
                 };
                 scene.KeepBusy(session);
             }

@@ -7,7 +7,10 @@ public static class PlayCommand
 {
     public static int Run(Arguments arguments)
     {
-        if (arguments.Target is null || !Enum.TryParse(arguments.Text("--player", "good"), ignoreCase: true, out Skill skill))
+        if (
+            arguments.Target is null
+            || !Enum.TryParse(arguments.Text("--player", "good"), ignoreCase: true, out Skill skill)
+        )
             throw new UsageException("Name a target, and a player that is good or idle.");
         var script = arguments.Scripts<IPlayable>().Single();
         var runs = arguments.Seeds.AsParallel().AsOrdered().Select(seed => Play(script, skill, seed)).ToList();

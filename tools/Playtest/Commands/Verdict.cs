@@ -40,5 +40,7 @@ public sealed record Verdict(string? Stuck, IReadOnlyList<string> Errors)
     }
 
     public override string ToString() =>
-        string.Concat(Errors.Distinct().Take(3).Select(error => "\n  " + error).Prepend(Stuck is null ? "" : $" STUCK: {Stuck}"));
+        string.Concat(
+            Errors.Distinct().Take(3).Select(error => "\n  " + error).Prepend(Stuck is null ? "" : $" STUCK: {Stuck}")
+        );
 }

@@ -28,7 +28,13 @@ public sealed class Studio : ManualHost
     public void Open(Action<Scene> buildScene)
     {
         World?.Dispose();
-        World = new World(Options(seed: 1) with { LogSinks = [Log, new ConsoleLog()], Scenes = [new SceneDefinition("Gallery", buildScene)] });
+        World = new World(
+            Options(seed: 1) with
+            {
+                LogSinks = [Log, new ConsoleLog()],
+                Scenes = [new SceneDefinition("Gallery", buildScene)],
+            }
+        );
         Window!.Measure(World);
         Camera = World.Scenes.Persistent.Add(new Camera());
         Look(from: new Vector3(0, 3, -8), at: Vector3.Up);
@@ -80,5 +86,4 @@ public sealed class Studio : ManualHost
                 + $"{processor.TotalMilliseconds / frames:F0} ms over all cores, {allocated / frames} bytes a frame"
         );
     }
-
 }

@@ -47,7 +47,8 @@ public sealed class Session : ManualHost
 
     /// <summary>The first component of a type in any scene. It searches, so keep what it returns.</summary>
     public T Find<T>()
-        where T : class => FindAll<T>().FirstOrDefault() ?? throw new StuckException($"No {typeof(T).Name} in {SceneName}.");
+        where T : class =>
+        FindAll<T>().FirstOrDefault() ?? throw new StuckException($"No {typeof(T).Name} in {SceneName}.");
 
     public List<T> FindAll<T>()
         where T : class => World.Scenes.FindAll<T>();

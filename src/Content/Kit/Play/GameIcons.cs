@@ -14,7 +14,8 @@ public static class GameIcons
         {
             Models =
             [
-                .. root.GetAllInChildren<MeshRenderer>().Select(part => (part.Mesh, part.Material, part.Node.WorldMatrix)),
+                .. root.GetAllInChildren<MeshRenderer>()
+                    .Select(part => (part.Mesh, part.Material, part.Node.WorldMatrix)),
             ],
             Eye = eye,
             LookAt = lookAt,

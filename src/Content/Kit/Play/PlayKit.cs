@@ -25,6 +25,9 @@ public sealed record FollowView
     public float Lift { get; init; } = 1;
 
     public float FieldOfView { get; init; } = 50;
+
+    /// <summary>What pulls the camera in when it comes between.</summary>
+    public Layers Obstructions { get; init; } = Layers.Default | Layers.Ground | Layers.Prop;
 }
 
 /// <summary>The wiring that the scenes have in common.</summary>
@@ -89,7 +92,8 @@ public static class PlayKit
                     FollowPointFraming = new(0, view.Lift),
                     MinVerticalAngle = view.PitchLimits.min,
                     MaxVerticalAngle = view.PitchLimits.max,
-                    ObstructionLayers = Layers.Default | Layers.Ground,
+                    ObstructionLayers = view.Obstructions,
+                    ObstructionCheckRadius = 0.3f,
                 }
             );
             return scene.Add(

@@ -27,6 +27,7 @@ public sealed class Boss : Component
     {
         IsPoseComplete = false;
         tPose?.Kill();
-        tPose = this.TweenRotate(body, Quaternion.Euler(0, yaw, 0), durationRotate).OnComplete(() => IsPoseComplete = true);
+        tPose = this.TweenRotate(body, Quaternion.Euler(0, yaw, 0), durationRotate)
+            .OnComplete(() => IsPoseComplete = true);
     }
 }
