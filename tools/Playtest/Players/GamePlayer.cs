@@ -38,10 +38,11 @@ public abstract class GamePlayer : IPlayable, ITour, IBenchmark
             StartClock(session);
 
         session.Steer(Vector3.Zero);
-        while (session.Result is null)
+        Outcome? result;
+        while ((result = session.Result) is null)
             session.Step();
         session.Deadline = float.MaxValue;
-        return session.Result.Value;
+        return result.Value;
     }
 
     public void Enter(Session session) => session.OpenGame(Game);
