@@ -33,6 +33,7 @@ public static class HomeScene
                 btnLobby = column.AddButton("Lobby", size, "Lobby", Tone.Gold),
                 btnMiniGames = column.AddButton("MiniGames", size, "Mini-games", Tone.Blue),
                 btnShop = column.AddButton("Shop", size, "Shop", Tone.Pink),
+                showShop = null,
             }
         );
         SettingsScreen.AddButton(menu, "Home");
