@@ -7,6 +7,9 @@ namespace Desktop.Graphics;
 /// <summary>Draws lists of meshes, one call to a batch.</summary>
 internal sealed unsafe class MeshPainter(Device device)
 {
+    /// <summary>A software driver's other cores fill what has been flushed, while this one transforms the rest.</summary>
+    private const int TrianglesPerFlush = 8000;
+
     private readonly GL gl = device.Gl;
     private readonly ShaderFamily shaders = new(device, "mesh");
     private readonly uint instanceBuffer = device.Create(ObjectIdentifier.Buffer);
@@ -33,6 +36,7 @@ internal sealed unsafe class MeshPainter(Device device)
         if (instances.IsEmpty)
             return;
         device.Fill(BufferTargetARB.ArrayBuffer, instanceBuffer, instances);
+        int flushedAt = device.Triangles;
         for (int first = 0; first < instances.Length; )
         {
             var (batch, count) = list.RunAt(first);
@@ -42,6 +46,11 @@ internal sealed unsafe class MeshPainter(Device device)
             else
                 DrawWhole(batch.Mesh, count);
             first += count;
+            if (device.IsSoftware && device.Triangles - flushedAt > TrianglesPerFlush)
+            {
+                gl.Flush();
+                flushedAt = device.Triangles;
+            }
         }
         gl.Disable(EnableCap.CullFace);
     }

@@ -12,6 +12,7 @@ internal sealed class MeshQueue(
 {
     private readonly List<PackedPose> bones = [];
     private Vector3 eye;
+    private float detailReach;
     private Frustum seen;
     private Frustum sunlit;
 
@@ -20,9 +21,10 @@ internal sealed class MeshQueue(
     public DrawList Blended { get; } = new(isBlended: true);
     public ReadOnlySpan<PackedPose> Bones => CollectionsMarshal.AsSpan(bones);
 
-    public void Begin(in ViewUniforms view, in Matrix4x4 toSunClip)
+    /// <param name="detail">Multiplies the distances at which far meshes take over.</param>
+    public void Begin(in ViewUniforms view, in Matrix4x4 toSunClip, float detail = 1)
     {
-        eye = view.Eye;
+        (eye, detailReach) = (view.Eye, detail);
         seen = new Frustum(view.ToClip);
         sunlit = new Frustum(toSunClip, isOpenBehind: true);
         bones.Clear();
@@ -52,7 +54,7 @@ internal sealed class MeshQueue(
             AddCaster(far, placed);
         if (!isSeen)
             return;
-        var mesh = Vector3.Distance(box.Centre, eye) > renderer.FarDistance ? far : near;
+        var mesh = Vector3.Distance(box.Centre, eye) > renderer.FarDistance * detailReach ? far : near;
         AddSurface(mesh, placed, renderer.Material);
         if (renderer.Outline is { OutlineThickness: > 0 } outline)
             AddShell(mesh, placed, outline);

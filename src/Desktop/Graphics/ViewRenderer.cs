@@ -10,6 +10,10 @@ internal sealed class ViewRenderer
     /// <summary>Wind and twinkle repeat after this long, before a float would lose their fine steps.</summary>
     private const double AnimationPeriod = 1000;
 
+    // Far distances are authored for a 50 degree view on a software driver. A longer lens or a graphics card gets more.
+    private const float UsualHalfHeight = 0.466f;
+    private const float GraphicsCardDetail = 3;
+
     private readonly Device device;
     private readonly GL gl;
     private readonly ShadowMap shadows;
@@ -44,7 +48,8 @@ internal sealed class ViewRenderer
         var view = new ViewUniforms(viewpoint, air, (float)(world.Clock.Now % AnimationPeriod));
         var toSunClip = shadows.Aim(viewpoint, air.ShadowDistance, ref view);
         lamps.Pick(world.Stage.Lights, camera.Sees, ref view);
-        queue.Begin(view, toSunClip);
+        float zoom = MathF.Max(1, UsualHalfHeight / viewpoint.HalfExtent.Y);
+        queue.Begin(view, toSunClip, zoom * (device.IsSoftware ? 1 : GraphicsCardDetail));
         foreach (var renderer in world.Stage.Meshes)
         {
             if ((renderer.Node.Layer & camera.Sees) != 0)

@@ -27,7 +27,7 @@ const int Lamps = 0;
 
 // 1 in the open and 0 in shadow. Shadows fade out towards the rim of their map.
 float sunReaching(vec3 normal, float slope) {
-    vec3 at = (toShadow * vec4(vPlace.xyz + normal * shadowTexelMetres, 1.0)).xyz;
+    vec3 at = (toShadow * vec4(vPlace.xyz + normal * (shadowTexelMetres * (1.3 - slope)), 1.0)).xyz;
     vec3 fromCentre = at * 2.0 - 1.0;
     float fade = saturate(max(dot(fromCentre.xy, fromCentre.xy), fromCentre.z) * 4.0 - 3.0);
 
@@ -135,7 +135,8 @@ void main() {
     vec3 color = paint.rgb + vEmission.rgb;
 #else
     float grazing;
-    vec3 color = mix(lit(paint.rgb, view, shine, grazing), paint.rgb * 1.12, saturate(vPlace.w)) + vEmission.rgb;
+    vec3 color = lit(paint.rgb, view, shine, grazing);
+    color = mix(color, paint.rgb * 1.12, saturate(vPlace.w)) + vEmission.rgb;
 #ifdef BLENDED
     // Glass covers more of what lies behind it the flatter it is seen, and its glints don't thin with its colour.
     shine *= saturate(paint.a * 5.0);
@@ -147,13 +148,14 @@ void main() {
 #endif
 
     float fog = saturate((range - fogStart) * fogScale);
-    fog *= (1.5 - 0.5 * fog) * (1.0 - 0.5 * saturate(vPlace.w));
+    // What glows, and what stands above the horizon, is never quite lost in the fog.
+    fog *= (1.5 - 0.5 * fog) * (1.0 - 0.5 * saturate(vPlace.w)) * (1.0 - 0.3 * saturate(view.y * 7.0));
 #if defined(ADDITIVE)
     pixel = vec4((color * paint.a + shine) * (1.0 - fog), 0.0);
 #elif defined(BLENDED)
-    pixel = vec4(mix(color, withSunGlow(horizon, view), fog) * paint.a + shine * (1.0 - fog), paint.a);
+    pixel = vec4(mix(color, airColor(view), fog) * paint.a + shine * (1.0 - fog), paint.a);
 #else
-    pixel = vec4(mix(color, withSunGlow(horizon, view), fog), 1.0);
+    pixel = vec4(mix(color, airColor(view), fog), 1.0);
 #endif
 }
 #endif

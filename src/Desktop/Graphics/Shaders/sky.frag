@@ -21,9 +21,7 @@ float starlight(vec3 direction) {
 void main() {
     vec3 direction = normalize(vDirection);
     float height = saturate(direction.y);
-    // The game's cameras look level or down, so most of the gradient lies low.
-    float climb = (1.0 - squared(squared(1.0 - height))) * (1.0 - 0.6 * squared(saturate(1.0 - height * 5.0)));
-    vec3 color = withSunGlow(mix(horizon, zenith, climb), direction);
+    vec3 color = airColor(direction);
 
     float fromSun = 1.0 - dot(direction, toSun);
     float halo = 0.004 / (0.004 + fromSun);
