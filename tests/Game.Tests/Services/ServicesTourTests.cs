@@ -1,0 +1,18 @@
+using Playtest.Hosting;
+using Playtest.Services;
+
+namespace Game.Tests.Services;
+
+public class ServicesTourTests
+{
+    [Fact]
+    public void EveryServiceScreenOfTheRealGameLeadsOn()
+    {
+        var tour = new ServicesTour();
+        using var session = new Session(files: tour.Files);
+
+        tour.Show(session);
+
+        Assert.Empty(session.Log.Errors);
+    }
+}
