@@ -4,18 +4,21 @@ using Tolm.Rate;
 
 namespace Content.Services;
 
-/// <summary>Five stars on a card. Fewer than five make room for a note, which goes no further than the journal.</summary>
+/// <summary>
+/// Five stars on a low card, above which the result stays in view. Fewer than five make room for a note, which goes no
+/// further than the journal.
+/// </summary>
 internal static class RatingPopup
 {
     private const int Stars = 5;
     private const float StarSize = 74;
-    private const float Width = Modal.StandardWidth;
+    private const float Width = 600;
 
     public static RateManager Build(Node root)
     {
         var canvas = root.Add(new Canvas { SortOrder = SortOrders.Rating, Enabled = false });
-        var backdrop = root.Add("RateBackdrop").Add(new Image { Color = Theme.Dim }).Node.Add(new Button());
-        var window = root.Add("Window", Box.Centered(Width, 450, 0, 4));
+        var backdrop = root.Add("RateBackdrop").Add(new Image { Color = Theme.Dim.WithAlpha(0.3f) }).Node.Add(new Button());
+        var window = root.Add("Window", Box.Centered(Width, 330, 0, -178));
         var card = window.AddCard(Box.Fill());
         window.AddLantern(Anchor.TopLeft, -26, -22, 104, Tone.Red);
         window.AddLantern(Anchor.TopRight, 26, -22, 104, Tone.Red);
@@ -29,12 +32,12 @@ internal static class RatingPopup
             Key.Escape
         );
 
-        var title = AddTitle(card);
+        var title = card.AddText(Box.Centered(480, 38, 0, 84), "Rate Playground Trials", TextStyle.Heading).Node;
         var (feedback, note) = AddFeedback(card);
-        var starRow = card.AddRow(Box.Centered(Width, StarSize, 0, -46), spacing: 10);
+        var starRow = card.AddRow(Box.Centered(Width, StarSize, 0, 12), spacing: 10);
         var stars = Enumerable.Range(1, Stars).Select(number => AddStar(starRow, number)).ToList();
 
-        var submitBox = Box.At(Anchor.Bottom, 0, 36, 300, 80);
+        var submitBox = Box.At(Anchor.Bottom, 0, 32, 260, 70);
         var waiting = card.AddButton("RateWaiting", submitBox, "Done", Tone.Green);
         waiting.Interactable = false;
         var submit = card.AddButton("RateSubmit", submitBox, "Done", Tone.Green, key: Key.Enter);
@@ -47,7 +50,7 @@ internal static class RatingPopup
                 feedbackObj = feedback,
                 titleObject = title,
                 container = window,
-                topPoint = card.Add("TopPoint", Box.Centered(0, 0, 0, 116)),
+                topPoint = card.Add("TopPoint", Box.Centered(0, 0, 0, 76)),
                 canvas = canvas,
                 canvasGroup = root.Add(new CanvasGroup()),
                 btnBackdrop = backdrop,
@@ -63,14 +66,6 @@ internal static class RatingPopup
         return manager;
     }
 
-    private static Node AddTitle(Node card)
-    {
-        var title = card.Add("Title");
-        title.AddEmblem(Box.Centered(104, 104, 0, 110), Icons.Heart, Tone.Pink.Light.WithAlpha(0.7f));
-        title.AddText(Box.Centered(440, 38, 0, 26), "Rate Playground Trials", TextStyle.Heading);
-        return title;
-    }
-
     private static (Button Button, Node Lit) AddStar(Node row, int number)
     {
         var button = row.Add($"RateStar{number}", Box.Centered(StarSize, StarSize), new Button());
@@ -82,22 +77,21 @@ internal static class RatingPopup
 
     private static (Node Step, InputField Note) AddFeedback(Node card)
     {
-        var step = card.Add("Feedback", Box.Centered(440, 150, 0, -14));
+        var step = card.Add("Feedback", Box.Centered(500, 82, 0, -14));
         step.LocalScale = Vector3.Zero;
-        step.AddText(Box.Across(Anchor.Top, 0, 40), "What could be better?", TextStyle.Inked(27));
-        var well = step.Add("RateNote", Box.Across(Anchor.Center, -4, 58), new Image { Sprite = Skin.Well }).Node;
+        var well = step.Add("RateNote", Box.Across(Anchor.Top, 0, 52), new Image { Sprite = Skin.Well }).Node;
         var room = Box.Fill(18, 0, 18, 0);
         var prompt = well.AddText(
             room,
-            "Click here to write a note",
-            new TextStyle(20, Theme.SoftInk.WithAlpha(0.7f)),
+            "What could be better? Click to write.",
+            new TextStyle(20, Theme.SoftInk),
             Anchor.Left
         );
         var note = well.Add(
             new InputField { Label = well.AddText(room, "", TextStyle.Inked(20), Anchor.Left), CharacterLimit = 48 }
         );
         well.Add(new Prompt(note, prompt));
-        step.AddText(Box.Across(Anchor.Bottom, 4, 28), "Your note stays on this computer.", TextStyle.Caption);
+        step.AddText(Box.Across(Anchor.Bottom, 0, 28), "Your note stays on this computer.", TextStyle.Caption);
         return (step, note);
     }
 
