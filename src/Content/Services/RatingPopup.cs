@@ -17,7 +17,9 @@ internal static class RatingPopup
     public static RateManager Build(Node root)
     {
         var canvas = root.Add(new Canvas { SortOrder = SortOrders.Rating, Enabled = false });
-        var backdrop = root.Add("RateBackdrop").Add(new Image { Color = Theme.Dim.WithAlpha(0.3f) }).Node.Add(new Button());
+        var backdrop = root.Add("RateBackdrop")
+            .Add(new Image { Color = Theme.Dim.WithAlpha(0.3f) })
+            .Node.Add(new Button());
         var window = root.Add("Window", Box.Centered(Width, 330, 0, -178));
         var card = window.AddCard(Box.Fill());
         window.AddLantern(Anchor.TopLeft, -26, -22, 104, Tone.Red);

@@ -1,5 +1,6 @@
 using Content.App;
 using Playtest.Hosting;
+using Playtest.Services;
 
 namespace Playtest.Players;
 
@@ -62,6 +63,7 @@ public abstract class GamePlayer : IPlayable, ITour, IBenchmark
                 Enter(session);
             }
             var outcome = PlayToResult(session, seen.Contains(Outcome.Won) ? Skill.Idle : Skill.Good);
+            session.ClearServiceScreens();
             session.Run(PanelSeconds);
             session.Shot(outcome == Outcome.Won ? "win" : "loss");
             seen.Add(outcome);
