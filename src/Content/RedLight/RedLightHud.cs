@@ -24,8 +24,8 @@ internal static class RedLightHud
             .Node.Parent!;
         warning.Pulsing(0.08f, 0.3f);
 
-        var calls = Callout.AddBanner(screen.Hud);
-        var count = screen.Hud.AddText(Box.Centered(200, 150, 0, 20), "", TextStyle.Outlined(120, Theme.Highlight));
+        var calls = Callout.AddBanner(screen.Hud, y: 70);
+        var count = screen.Hud.AddText(Box.At(Anchor.Top, 0, -6, 200, 130), "", TextStyle.Outlined(100, Theme.Highlight));
         var timer = screen.Hud.Add(
             new UIGameTimer
             {
@@ -62,8 +62,8 @@ internal static class RedLightHud
                 name.Node.Widget.Box = Box.Fill(66, isRed ? 0 : 26, 16, 0);
                 bar.Node.Parent!.SetActive(!isRed);
                 warning.SetActive(false);
-                timer.Pop(lamp.Node, from: 1.5f);
-                timer.TweenFade(alarm, isRed ? 0.55f : 0, 0.25f);
+                timer.Pop(lamp.Node, from: 1.25f);
+                timer.TweenFade(alarm, isRed ? 0.4f : 0, 0.25f);
             }
         );
     }

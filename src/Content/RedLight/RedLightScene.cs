@@ -9,7 +9,7 @@ namespace Content.RedLight;
 
 public static class RedLightScene
 {
-    private const string Hint = "[W][A][S][D] run while she sings. Stand still when she looks!";
+    private const string Hint = "[WASD] run while she sings. Stand still when she looks!";
     private const int BotsInRow = 12;
 
     private static readonly Vector3 PlayerStart = new(0, 0, -5.5f);
@@ -145,6 +145,7 @@ public static class RedLightScene
             var (row, place) = Math.DivRem(i, BotsInRow);
             float x = float.Lerp(across.min, across.max, place / (BotsInRow - 1f));
             var bot = scene.Root.AddBot(new(x, 0, RedLightSet.StartLine - 1.5f - row * 1.3f));
+            scene.On(channels.StartWaiting, () => bot.Movement.multiplyMoveSpeed.Value = RedLightTuning.BotPace.GetRandomValue());
             bot.Node.Add(
                 new BotRedlight
                 {

@@ -15,14 +15,17 @@ internal static class RedLightTuning
     /// <summary>Seconds for which a daring bot runs on after the warning. Beyond about 1 it is caught.</summary>
     public static readonly RangeFloat BotOverrun = new(0.4f, 1.25f);
 
+    /// <summary>Each bot's share of the player's speed. The differences draw the crowd out into a field.</summary>
+    public static readonly RangeFloat BotPace = new(0.92f, 1.4f);
+
     /// <summary>Seconds before a guard takes aim, so that shots don't fall together.</summary>
     public static readonly RangeFloat GuardDelay = new(0, 0.3f);
 
     /// <summary>Low, so that the doll's face stays in the picture from start to finish.</summary>
     public static readonly FollowView View = new()
     {
-        Pitch = 13,
-        Distance = 8.5f,
-        Lift = 1.7f,
+        Pitch = 14,
+        Distance = 10,
+        Lift = 1.05f, Obstructions = Layers.Ground,
     };
 }

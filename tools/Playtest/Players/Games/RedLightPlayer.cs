@@ -19,14 +19,28 @@ public sealed class RedLightPlayer : GamePlayer
     {
         var hud = session.Find<UIGameTimer>();
         var greenLeft = session.Watch(() => hud.tmpNameLight.Text == hud.nameGreen ? hud.imgFill.FillAmount : 0);
+        var me = session.Find<MainCharacterActor>().Node;
+        var bots = session.FindAll<BotRedlight>();
+        var crowd = session.Watch(() => bots.ConvertAll(bot => bot.Node.Position));
         float nerve = session.Whim.Range(Nerve.min, Nerve.max);
-        float middle = session.Seconds + 14;
+        float middle = session.Seconds + 20;
         while (session.Result is null)
         {
-            session.Steer(greenLeft.Value > nerve ? Vector3.Forward : Vector3.Zero);
+            session.Steer(greenLeft.Value > nerve ? WayThrough(me.Position, crowd.Value) : Vector3.Zero);
             session.Step();
-            if (session.Seconds > middle)
+            if (session.Seconds > middle && hud.imgFill.FillAmount is > 0.45f and < 0.55f)
                 session.Shot(hud.tmpNameLight.Text == hud.nameGreen ? "middle" : "red");
         }
+    }
+
+    /// <summary>Straight on, or past whoever stands just ahead.</summary>
+    private static Vector3 WayThrough(Vector3 me, List<Vector3> crowd)
+    {
+        foreach (var other in crowd)
+        {
+            if (other - me is { Z: > 0.3f and < 2.2f, X: > -0.9f and < 0.9f } offset)
+                return new Vector3(offset.X > 0 ? -1 : 1, 0, 1);
+        }
+        return Vector3.Forward;
     }
 }
