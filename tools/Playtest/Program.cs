@@ -5,6 +5,7 @@ using Playtest.Galleries;
 const string usage = """
     Usage: Playtest <command>
       play <target> [--player good|idle] [--seeds 1-20]    scripted plays, without a window
+      monkey [--seeds 1-20] [--minutes 5]                  random input and service failures, without a window
       shots <dir> [target] [--size 1280x720] [--seed 1]    a picture of every screen
       bench [target] [--window]                            what each scene costs in its busiest stretch
       gallery <dir> [name]                                 pictures of the kits, each in a bare world
@@ -15,6 +16,7 @@ try
     return args switch
     {
         ["play", .. var rest] => PlayCommand.Run(new(rest)),
+        ["monkey", .. var rest] => MonkeyCommand.Run(new(rest)),
         ["shots", var folder, .. var rest] => ShotsCommand.Run(folder, new(rest)),
         ["bench", .. var rest] => BenchCommand.Run(new(rest)),
         ["gallery", var folder, .. var rest] => GalleryCommand.Run(folder, new Arguments(rest).Target),

@@ -25,7 +25,11 @@ internal static class RedLightHud
         warning.Pulsing(0.08f, 0.3f);
 
         var calls = Callout.AddBanner(screen.Hud, y: 70);
-        var count = screen.Hud.AddText(Box.At(Anchor.Top, 0, -6, 200, 130), "", TextStyle.Outlined(100, Theme.Highlight));
+        var count = screen.Hud.AddText(
+            Box.At(Anchor.Top, 0, -6, 200, 130),
+            "",
+            TextStyle.Outlined(100, Theme.Highlight)
+        );
         var timer = screen.Hud.Add(
             new UIGameTimer
             {

@@ -80,7 +80,7 @@ public static class RedLightScene
 
     private static EnemyShooter AddGuard(Scene scene, float x)
     {
-        var guard = scene.Root.AddGuard(new(x, 0, RedLightSet.FinishLine + 9), yaw: 180);
+        var guard = scene.Root.AddGuard(new(x, 0, RedLightSet.FinishLine + 10), yaw: 180);
         guard.Node.LocalScale = new Vector3(1.5f);
         return guard.Node.Add(
             new EnemyShooter
@@ -100,7 +100,7 @@ public static class RedLightScene
         block.Node.Add(new StartLine { block = block, endWaitingChannel = channels.EndWaiting });
 
         // Set back, so that a runner is safe when it stands on the chalk and not a step before.
-        AddLine(scene, "EndLine", RedLightSet.FinishLine + 1).Node.Add(new Endline());
+        AddLine(scene, "EndLine", RedLightSet.FinishLine + 0.7f).Node.Add(new Endline());
     }
 
     private static Collider AddLine(Scene scene, string name, float z)
@@ -136,7 +136,8 @@ public static class RedLightScene
             new BotManager
             {
                 waitingArea = new(0, across, new(RedLightSet.StartLine - 4.5f, RedLightSet.StartLine - 1)),
-                finishArea = new(0, across, new(RedLightSet.FinishLine + 1.5f, RedLightSet.FinishLine + 3)),
+                // Well past the line, so that the dancers never bar it.
+                finishArea = new(0, across, new(RedLightSet.FinishLine + 3, RedLightSet.FinishLine + 6.2f)),
             }
         );
 
@@ -145,7 +146,10 @@ public static class RedLightScene
             var (row, place) = Math.DivRem(i, BotsInRow);
             float x = float.Lerp(across.min, across.max, place / (BotsInRow - 1f));
             var bot = scene.Root.AddBot(new(x, 0, RedLightSet.StartLine - 1.5f - row * 1.3f));
-            scene.On(channels.StartWaiting, () => bot.Movement.multiplyMoveSpeed.Value = RedLightTuning.BotPace.GetRandomValue());
+            scene.On(
+                channels.StartWaiting,
+                () => bot.Movement.multiplyMoveSpeed.Value = RedLightTuning.BotPace.GetRandomValue()
+            );
             bot.Node.Add(
                 new BotRedlight
                 {

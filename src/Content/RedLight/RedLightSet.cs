@@ -9,7 +9,7 @@ public static class RedLightSet
     public const float Width = 26;
     public const float NearEnd = -12;
     public const float StartLine = 0;
-    public const float FinishLine = 70;
+    public const float FinishLine = 66;
     public const float FarEnd = 84;
 
     private const float Length = FarEnd - NearEnd;

@@ -26,6 +26,7 @@ internal static class RedLightTuning
     {
         Pitch = 14,
         Distance = 10,
-        Lift = 1.05f, Obstructions = Layers.Ground,
+        Lift = 1.05f,
+        Obstructions = Layers.Ground,
     };
 }

@@ -11,7 +11,7 @@ public sealed record Verdict(string? Stuck, IReadOnlyList<string> Errors)
     public bool IsClean => Stuck is null && Errors.Count == 0;
 
     /// <summary>Runs a script, and judges it by how it ended and by the session's log.</summary>
-    public static Verdict Of(Session session, Action script)
+    public static Verdict Of(Session session, Action script, Func<LogEntry, bool>? isCalledFor = null)
     {
         string? stuck = null;
         try
@@ -28,7 +28,9 @@ public sealed record Verdict(string? Stuck, IReadOnlyList<string> Errors)
         }
 
         // The rules of night survival log the cancellation of a lost night as an exception.
-        var errors = session.Log.Errors.Where(entry => entry.Exception is not OperationCanceledException);
+        var errors = session.Log.Errors.Where(entry =>
+            entry.Exception is not OperationCanceledException && isCalledFor?.Invoke(entry) != true
+        );
         return new Verdict(stuck, [.. errors.Select(entry => entry.ToString())]);
     }
 

@@ -1,4 +1,5 @@
 using Content.App;
+using Game.Core.Flow;
 using Playtest.Hosting;
 using Playtest.Services;
 
@@ -54,6 +55,7 @@ public abstract class GamePlayer : IPlayable, ITour, IBenchmark
     {
         Enter(session);
         session.Shot("start");
+        PhotographDecisions(session);
         var seen = new HashSet<Outcome>();
         for (int attempt = 0; attempt < TourAttempts && seen.Count < 2; attempt++)
         {
@@ -75,4 +77,18 @@ public abstract class GamePlayer : IPlayable, ITour, IBenchmark
 
     /// <summary>For a game that doesn't start by itself.</summary>
     protected virtual void StartClock(Session session) { }
+
+    /// <summary>Takes a shot of how each play ends, just before its panel covers it.</summary>
+    private static void PhotographDecisions(Session session)
+    {
+        const int framesLater = 70;
+        int decidedFor = 0;
+        int decisions = 0;
+        session.Stepped += () =>
+        {
+            decidedFor = GamePlayController.I is { IsDecided: true } ? decidedFor + 1 : 0;
+            if (decidedFor == framesLater)
+                session.Shot($"decided-{++decisions}");
+        };
+    }
 }
