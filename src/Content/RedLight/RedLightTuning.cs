@@ -12,8 +12,8 @@ internal static class RedLightTuning
     /// <summary>Seconds; long enough to watch the guards at work.</summary>
     public static readonly RangeFloat Red = new(2.4f, 3.6f);
 
-    /// <summary>Seconds for which a daring bot runs on after the warning. Beyond about 1 it is caught.</summary>
-    public static readonly RangeFloat BotOverrun = new(0.4f, 1.25f);
+    /// <summary>Seconds for which a daring bot runs on after the warning. Beyond about 1.3 it is caught.</summary>
+    public static readonly RangeFloat BotOverrun = new(0.6f, 1.6f);
 
     /// <summary>Each bot's share of the player's speed. The differences draw the crowd out into a field.</summary>
     public static readonly RangeFloat BotPace = new(0.92f, 1.4f);
