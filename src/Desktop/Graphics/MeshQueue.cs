@@ -10,6 +10,9 @@ internal sealed class MeshQueue(
     LampPicker lamps
 )
 {
+    /// <summary>From this detail on, a far mesh's shadow would show as blotches on the near mesh that it stands for.</summary>
+    private const float DetailForTrueShadows = 2;
+
     private readonly List<PackedPose> bones = [];
     private Vector3 eye;
     private float detailReach;
@@ -50,11 +53,11 @@ internal sealed class MeshQueue(
         var placed = Place(pose, box, renderer.Material);
         if (figure is not null)
             placed = placed with { Pose = AddBones(figure), Features = placed.Features | ShaderFeatures.Skinned };
+        var mesh = Vector3.Distance(box.Centre, eye) > renderer.FarDistance * detailReach ? far : near;
         if (casts)
-            AddCaster(far, placed);
+            AddCaster(detailReach < DetailForTrueShadows ? far : mesh, placed);
         if (!isSeen)
             return;
-        var mesh = Vector3.Distance(box.Centre, eye) > renderer.FarDistance * detailReach ? far : near;
         AddSurface(mesh, placed, renderer.Material);
         if (renderer.Outline is { OutlineThickness: > 0 } outline)
             AddShell(mesh, placed, outline);

@@ -20,9 +20,9 @@ internal sealed class QualityGovernor
     private static readonly (Quality Quality, double SlowMs, double FastMs)[] Levels =
     [
         (Quality.Best, 27, 0),
-        (new(false, 1), 38, 15),
-        (new(false, 0.75f), 38, 25),
-        (new(false, 0.5f), double.MaxValue, 24),
+        (new(false, 1), 45, 15),
+        (new(false, 0.75f), 60, 31),
+        (new(false, 0.5f), double.MaxValue, 40),
     ];
 
     private readonly List<double> times = new(FramesJudged);

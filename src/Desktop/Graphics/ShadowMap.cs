@@ -13,6 +13,11 @@ internal sealed class ShadowMap
     /// <summary>In radii. A low sun looks along the ground, and so covers more of it than the sphere holds.</summary>
     private const float HalfDepth = 3;
 
+    private const float SlopeBias = 0.8f;
+
+    /// <summary>In steps of the depth buffer: about 1.5 cm at the usual shadow distance.</summary>
+    private const float DepthBias = 1800;
+
     /// <summary>A uniform, so that the shader's loop is not unrolled and can end early.</summary>
     private const int Taps = 8;
 
@@ -83,7 +88,7 @@ internal sealed class ShadowMap
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(0.8f, 400);
+        gl.PolygonOffset(SlopeBias, DepthBias);
     }
 
     public void End()

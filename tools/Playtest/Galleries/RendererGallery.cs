@@ -49,6 +49,18 @@ public sealed class RendererGallery : IGallery
                 .Add(new Light { Color = Color.Hex(0xFFB860), Range = 6 });
         studio.Shot("renderer-night");
         studio.Time("renderer-night");
+        CheckForLeaks(studio);
+    }
+
+    /// <summary>Each copy of the scene makes textures of its own, which must go when the next takes over.</summary>
+    private static void CheckForLeaks(Studio studio)
+    {
+        studio.Open(Build);
+        int first = studio.CountLiveObjects();
+        studio.Open(Build);
+        int second = studio.CountLiveObjects();
+        if (second != first)
+            Log.Error($"OpenGL objects leak: {first} with the first copy of the scene, {second} with the second.");
     }
 
     private static void Build(Scene scene)

@@ -56,6 +56,15 @@ public sealed class Studio : ManualHost
         Shots++;
     }
 
+    /// <summary>Draws the present view and counts the OpenGL objects that are left when all it doesn't need is freed.</summary>
+    public int CountLiveObjects()
+    {
+        var window = Window ?? throw new InvalidOperationException("There is no window to count in.");
+        window.Draw(World);
+        window.FreeUnused();
+        return window.LiveObjects;
+    }
+
     /// <summary>Prints what it costs to draw the present view, at the best quality and at the one that a slow driver gets.</summary>
     public void Time(string name, int frames = 30)
     {
