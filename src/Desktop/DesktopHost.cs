@@ -20,15 +20,13 @@ internal static class DesktopHost
     {
         using var signals = new QuitSignals();
         using var window = new GameWindow();
-        SolverWarmUp.StartInBackground();
         using var world = GameApp.Start(Options(dataFolder));
         Log.Info($"Drawing with {window.DeviceName}. Data is kept in {dataFolder}.");
         window.Measure(world);
         if (Icons.Gate.Texture is PaintedTexture icon)
             window.SetIcon(icon);
         using var audio = AudioOutput.Open(world.Audio);
-        if (audio is not null)
-            PrepareInBackground(Sounds.AllClips());
+        WarmUp.Start(audio is null ? [] : Sounds.AllClips());
 
         var pacer = new FramePacer(TimeProvider.System, span => SDL3.SDL_DelayNS((ulong)span.TotalNanoseconds));
         while (!window.IsCloseRequested && !signals.HasArrived)
@@ -43,14 +41,6 @@ internal static class DesktopHost
         world.Quit();
         Log.Info("Quit in order.");
     }
-
-    /// <summary>Done while the loading screen shows, so that no sound is late the first time it plays.</summary>
-    private static void PrepareInBackground(IReadOnlyList<AudioClip> clips) =>
-        Task.Run(() =>
-        {
-            foreach (var clip in clips)
-                clip.Prepare();
-        });
 
     private static int FrameRate(Display display) =>
         display.TargetFrameRate is > 0 and < TopFrameRate ? display.TargetFrameRate : TopFrameRate;

@@ -1,6 +1,7 @@
 using Desktop.Windowing;
 using Playtest.Commands;
 using Playtest.Galleries;
+using Playtest.Trials;
 
 const string usage = """
     Usage: Playtest <command>
@@ -8,6 +9,7 @@ const string usage = """
       monkey [--seeds 1-20] [--minutes 5]                  random input and service failures, without a window
       shots <dir> [target] [--size 1280x720] [--seed 1]    a picture of every screen
       bench [target] [--window]                            what each scene costs in its busiest stretch
+      trial kills|switches|crowd [--count N]               killed while saving; leaks; the cost of more bots
       gallery <dir> [name]                                 pictures of the kits, each in a bare world
     """;
 
@@ -19,6 +21,8 @@ try
         ["monkey", .. var rest] => MonkeyCommand.Run(new(rest)),
         ["shots", var folder, .. var rest] => ShotsCommand.Run(folder, new(rest)),
         ["bench", .. var rest] => BenchCommand.Run(new(rest)),
+        ["trial", .. var rest] => TrialCommand.Run(new(rest)),
+        [KillTrial.VictimCommand, var folder] => KillTrial.BeVictim(folder),
         ["gallery", var folder, .. var rest] => GalleryCommand.Run(folder, new Arguments(rest).Target),
         _ => throw new UsageException(usage),
     };

@@ -8,7 +8,7 @@ public static class GameApp
     /// <summary>A new world on this thread, with the services running and the loading screen up.</summary>
     public static World Start(WorldOptions options)
     {
-        var world = new World(options with { Scenes = SceneList.All });
+        var world = new World(options.Scenes.Count > 0 ? options : options with { Scenes = SceneList.All });
         Bootstrapper3rd.Execute(ServicesTemplate.Build);
         world.Scenes.LoadNow(GameAssets.Current.Scene(SceneList.Loading).Index);
         return world;

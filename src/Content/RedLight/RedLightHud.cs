@@ -57,6 +57,7 @@ internal static class RedLightHud
                 Sounds.Go.Play();
             }
         );
+        scene.On(GameAssets.Current.Channels.GameWin, () => screen.Hud.SetActive(false));
         scene.On(channels.OutOfTime, () => calls.Show("Time's up!"));
         scene.On(
             channels.Light,

@@ -2,7 +2,7 @@ using Content.Kit.Play;
 
 namespace Content.RedLight;
 
-internal static class RedLightTuning
+public static class RedLightTuning
 {
     public const int Bots = 24;
 

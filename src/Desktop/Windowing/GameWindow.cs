@@ -141,16 +141,19 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the world and saves the picture.</summary>
-    public void SavePng(World world, string path)
+    /// <returns>The picture's bytes: R, G, B and A of each pixel.</returns>
+    public byte[] SavePng(World world, string path)
     {
         var (width, height) = Render(world);
         var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        using var image = SKImage.FromPixelCopy(format, renderer.ReadScreen(width, height));
+        byte[] pixels = renderer.ReadScreen(width, height);
+        using var image = SKImage.FromPixelCopy(format, pixels);
         Present(world);
 
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());
+        return pixels;
     }
 
     /// <summary>Frees now, rather than in a while, the objects of all that the latest picture did not need.</summary>

@@ -37,9 +37,11 @@ public sealed record Verdict(string? Stuck, IReadOnlyList<string> Errors)
     /// <summary>Prints a command's last line and gives its exit code.</summary>
     public static int Conclude(object summary, IEnumerable<Verdict> verdicts)
     {
-        Console.WriteLine(JsonSerializer.Serialize(summary, json));
+        Print(summary);
         return verdicts.All(verdict => verdict.IsClean) ? 0 : 1;
     }
+
+    public static void Print(object summary) => Console.WriteLine(JsonSerializer.Serialize(summary, json));
 
     public override string ToString() =>
         string.Concat(

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Desktop.Windowing;
 
 namespace Playtest.Hosting;
@@ -61,7 +62,19 @@ public abstract class ManualHost(GameWindow? window) : IDisposable
     protected void SavePicture(string folder, string name)
     {
         string path = Path.Combine(folder, $"{name}.png");
-        window!.SavePng(World, path);
+        if (IsBlank(window!.SavePng(World, path)))
+            Log.Write(new LogEntry(LogLevel.Error, $"The picture {name} is blank."));
         Console.WriteLine($"{path}: {window.DrawCalls} draws, {window.Triangles} triangles with the shadows");
+    }
+
+    /// <summary>Even the plainest screen has more colours than a bare sky or a fade has.</summary>
+    private static bool IsBlank(byte[] pixels)
+    {
+        const int fewestColors = 24;
+        const uint highBits = 0x00F0F0F0;
+        var colors = new HashSet<uint>();
+        foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(pixels))
+            colors.Add(pixel & highBits);
+        return colors.Count < fewestColors;
     }
 }

@@ -13,12 +13,20 @@ public sealed class Session : ManualHost
     public const float ReactionSeconds = 0.25f;
 
     private readonly HashSet<string> shotsTaken = [];
+    private readonly IReadOnlyList<SceneDefinition> scenes;
 
     /// <param name="files">Put into the data folder before the start, by name.</param>
-    public Session(int seed = 1, GameWindow? window = null, IReadOnlyDictionary<string, string>? files = null)
+    /// <param name="scenes">In place of the game's own.</param>
+    public Session(
+        int seed = 1,
+        GameWindow? window = null,
+        IReadOnlyDictionary<string, string>? files = null,
+        IReadOnlyList<SceneDefinition>? scenes = null
+    )
         : base(window)
     {
         Seed = seed;
+        this.scenes = scenes ?? [];
         Whim = new RandomStream(seed * 7919);
         foreach (var (name, text) in files ?? new Dictionary<string, string>())
             File.WriteAllText(Path.Combine(DataFolder, name), text);
@@ -93,7 +101,7 @@ public sealed class Session : ManualHost
 
     private void Launch()
     {
-        World = GameApp.Start(Options(Seed));
+        World = GameApp.Start(Options(Seed) with { Scenes = scenes });
         Window?.Measure(World);
     }
 }

@@ -60,7 +60,7 @@ public static class PlayKit
             scene.On(Channels.GameLose, Sounds.Lose.Play);
 
             var screen = new PlayScreen(scene, scene.Name.Replace(' ', '_'), hint);
-            scene.On(Channels.GameEnd, () => screen.Hint.Text = "");
+            scene.On(Channels.GameEnd, screen.ClearForResult);
             return screen;
         }
 

@@ -8,9 +8,8 @@ public static class SolverWarmUp
 {
     private const int Steps = 60;
 
-    public static void StartInBackground() => new Thread(Run) { IsBackground = true }.Start();
-
-    private static void Run()
+    /// <summary>Call it on a thread that runs no world.</summary>
+    public static void Run()
     {
         using var world = new World(
             new WorldOptions

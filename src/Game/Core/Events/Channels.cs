@@ -1,10 +1,15 @@
 namespace Game.Core.Events;
 
+public interface IChannel
+{
+    int RegistrationCount { get; }
+}
+
 /// <summary>
 /// A signal shared by whoever references the same asset. A raise runs the callbacks as they stood when it began, in
 /// the order of registration; one that fails stops the rest, and the failure reaches the raiser.
 /// </summary>
-public abstract class SOChannel<TCallback>
+public abstract class SOChannel<TCallback> : IChannel
     where TCallback : Delegate
 {
     private protected TCallback? channel;

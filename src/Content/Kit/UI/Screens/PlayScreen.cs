@@ -74,6 +74,14 @@ public sealed class PlayScreen
     /// <summary>Down the right edge. Keep its description to about 12 letters, such as "+15% speed".</summary>
     public ButtonBooster AddBooster(BoosterBase booster) => BoosterScreen.AddButton(boosters, booster);
 
+    /// <summary>Takes away the hint, the boosters and the controls, which a decided play has no use for.</summary>
+    public void ClearForResult()
+    {
+        Hint.Text = "";
+        boosters.SetActive(false);
+        controls.SetActive(false);
+    }
+
     /// <summary>Above the hint; Enter presses it.</summary>
     public ButtonStart AddStartButton()
     {
