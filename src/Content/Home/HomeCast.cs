@@ -1,0 +1,37 @@
+using Content.App;
+using Content.Kit.Characters;
+using Content.Kit.Play;
+
+namespace Content.Home;
+
+/// <summary>Who is at the gate: the player on the stage, the sentries, and contestants waiting for the games.</summary>
+internal static class HomeCast
+{
+    /// <summary>The yaw at which a figure faces the camera.</summary>
+    public const float Front = 180;
+
+    /// <summary>The stage is further off than a portrait would be, so the figure is a little larger than life.</summary>
+    private const float PlayerScale = 1.25f;
+
+    public static Node AddPlayer(Scene scene)
+    {
+        var figure = scene.Root.AddFigure(Vector3.Up * HomeSet.StageHeight, Front, FigureOptions.Player);
+        figure.Node.LocalScale = new(PlayerScale);
+        scene.On(scene.Ready, figure.Node.Add(new Cheer { figure = figure }).Play);
+        return figure.Node;
+    }
+
+    public static void AddFestivalGoers(Scene scene)
+    {
+        foreach (int side in (int[])[-1, 1])
+            scene.Root.AddGuard(new(side * (HomeSet.GateWidth / 2 - 0.3f), 0, HomeSet.GateLine - 1.6f), Front);
+
+        Add(skin: 1, new(-3.5f, 0, 8.6f), yaw: 130);
+        Add(skin: 4, new(-2.3f, 0, 8.1f), yaw: 235);
+        Add(skin: 10, new(4.9f, 0, 10.5f), yaw: 205);
+        Add(skin: 7, new(-8.6f, 0, 6.4f), yaw: 120);
+
+        void Add(int skin, Vector3 at, float yaw) =>
+            scene.Root.AddFigure(at, yaw, new() { Skin = skin, ShowsLabel = false });
+    }
+}

@@ -1,0 +1,66 @@
+using Content.Kit.Characters;
+using Content.Kit.Effects;
+using Content.Kit.Modelling;
+using Engine.Effects;
+using Game.Core.Shop;
+
+namespace Content.Home;
+
+/// <summary>The figure that tries skins on, on a stage that only its own camera sees.</summary>
+internal sealed class FittingRoom : Component
+{
+    private const float StageScale = 0.62f;
+
+    /// <summary>Texture pixels per canvas unit.</summary>
+    private const float MinResolution = 1;
+    private const float MaxResolution = 3;
+
+    private readonly Cheer cheer;
+    private readonly ParticleSystem confetti;
+
+    private FittingRoom(Node root)
+    {
+        var container = root.Add("Container");
+        container.Add("Stage").With(Stage, castsShadow: false).LocalScale = new(StageScale);
+        Figure = container.AddFigure(
+            Vector3.Up * HomeSet.StageHeight * StageScale,
+            HomeCast.Front + 14,
+            FigureOptions.Player with { WearsSelectedSkin = false, Skin = Skins.Default }
+        );
+        cheer = root.Add(new Cheer { figure = Figure });
+        confetti = container.AddFx(Vector3.Up * 0.6f, Fx.Confetti with { Burst = 60, Speed = (3, 7), Size = (0.08f, 0.13f), Cone = 32 });
+
+        var pixels = Size * Math.Clamp(Canvas.ScaleFactor, MinResolution, MaxResolution);
+        var target = new RenderTexture((int)pixels.X, (int)pixels.Y);
+        var camera = container.Add("Camera", new(0, 2.2f, -6.6f));
+        camera.LookAt(new(0, 1.27f, 0));
+        camera.Add(new Camera { Target = target, Sees = Layers.Preview, FieldOfView = 27 });
+        Picture = new Sprite(target);
+
+        foreach (var node in root.Subtree().Where(node => node.Layer == Layers.Default))
+            node.Layer = Layers.Preview;
+        root.Add(new CharacterRawPreview { container = container, skin = Figure.Wardrobe });
+    }
+
+    /// <summary>Of the picture, in canvas units.</summary>
+    public static Vector2 Size => new(400, 420);
+
+    public Figure Figure { get; }
+    public Sprite Picture { get; }
+
+    private static Mesh Stage => field ??= MeshBuilder.Build(HomeSet.Stage);
+
+    public static FittingRoom AddTo(Scene scene)
+    {
+        var root = scene.Add("FittingRoom");
+        return root.Add(new FittingRoom(root));
+    }
+
+    public void ShowNewSkin() => this.Pop(Figure.Node, from: 0.8f);
+
+    public void Celebrate()
+    {
+        cheer.Play();
+        confetti.Play();
+    }
+}
