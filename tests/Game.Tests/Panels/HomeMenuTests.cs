@@ -154,7 +154,6 @@ public sealed class HomeMenuTests : IDisposable
                 btnChallenge = MakeButton(menu.Add("Challenge")),
                 btnMiniGames = MakeButton(menu.Add("Games")),
                 btnShop = MakeButton(menu.Add("Shop")),
-                showShop = null,
                 showMrec = true,
             }
         );

@@ -64,7 +64,14 @@ internal sealed class HomeMenu
     {
         const float Third = (ColumnWidth - 2 * Gap) / 3;
         var column = menu.AddColumn(Box.Centered(ColumnWidth, 340, ColumnX, -105), Gap);
-        var challenge = AddWideButton(column, "Challenge", "Challenge", "Six games, one big prize", Tone.Green, Icons.Trophy);
+        var challenge = AddWideButton(
+            column,
+            "Challenge",
+            "Challenge",
+            "Six games, one big prize",
+            Tone.Green,
+            Icons.Trophy
+        );
         var games = AddWideButton(column, "MiniGames", "Mini-games", "Pick a game, earn coins", Tone.Blue, Icons.Star);
         var row = column.AddRow(Box.Centered(ColumnWidth, 104), Gap);
         menu.Add(

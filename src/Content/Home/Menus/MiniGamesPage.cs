@@ -41,7 +41,12 @@ internal static class MiniGamesPage
         return root.Add(
             new UICellMiniGame
             {
-                tmpName = face.AddText(Box.At(Anchor.BottomLeft, 18, 18, 200, 40), "", TextStyle.Inked(24), Anchor.Left),
+                tmpName = face.AddText(
+                    Box.At(Anchor.BottomLeft, 18, 18, 200, 40),
+                    "",
+                    TextStyle.Inked(24),
+                    Anchor.Left
+                ),
                 imgIcon = picture,
                 btnStart = button,
                 goComingSoon = face.AddBadge(Box.Centered(210, 42, 0, 24), "COMING SOON", Tone.Slate).Node.Parent!,

@@ -1,6 +1,7 @@
 using Content.Kit.Characters;
 using Content.Kit.Effects;
 using Content.Kit.Modelling;
+using Content.Kit.UI;
 using Engine.Effects;
 using Game.Core.Shop;
 
@@ -25,16 +26,36 @@ internal sealed class FittingRoom : Component
         Figure = container.AddFigure(
             Vector3.Up * HomeSet.StageHeight * StageScale,
             HomeCast.Front + 14,
-            FigureOptions.Player with { WearsSelectedSkin = false, Skin = Skins.Default }
+            FigureOptions.Player with
+            {
+                WearsSelectedSkin = false,
+                Skin = Skins.Default,
+            }
         );
         cheer = root.Add(new Cheer { figure = Figure });
-        confetti = container.AddFx(Vector3.Up * 0.6f, Fx.Confetti with { Burst = 60, Speed = (3, 7), Size = (0.08f, 0.13f), Cone = 32 });
+        confetti = container.AddFx(
+            Vector3.Up * 0.6f,
+            Fx.Confetti with
+            {
+                Burst = 60,
+                Speed = (3, 7),
+                Size = (0.08f, 0.13f),
+                Cone = 32,
+            }
+        );
 
         var pixels = Size * Math.Clamp(Canvas.ScaleFactor, MinResolution, MaxResolution);
         var target = new RenderTexture((int)pixels.X, (int)pixels.Y);
         var camera = container.Add("Camera", new(0, 2.2f, -6.6f));
         camera.LookAt(new(0, 1.27f, 0));
-        camera.Add(new Camera { Target = target, Sees = Layers.Preview, FieldOfView = 27 });
+        camera.Add(
+            new Camera
+            {
+                Target = target,
+                Sees = Layers.Preview,
+                FieldOfView = 27,
+            }
+        );
         Picture = new Sprite(target);
 
         foreach (var node in root.Subtree().Where(node => node.Layer == Layers.Default))

@@ -55,7 +55,9 @@ internal static class ShopCounter
 
     private static void AddLiveView(Node counter, FittingRoom room)
     {
-        var view = counter.AddImage(Box.At(Anchor.Top, 0, 14, FittingRoom.Size.X, FittingRoom.Size.Y), null, Color.Clear).Node;
+        var view = counter
+            .AddImage(Box.At(Anchor.Top, 0, 14, FittingRoom.Size.X, FittingRoom.Size.Y), null, Color.Clear)
+            .Node;
         view.AddImage(Box.Centered(560, 560), Skin.Rays, Tone.Gold.Light.WithAlpha(0.7f)).Node.Spinning(8);
         view.AddImage(Box.Fill(), room.Picture);
         view.Add(new Turntable { figure = room.Figure.Node });
@@ -78,7 +80,11 @@ internal static class ShopCounter
 
     private static (Button Button, Label Price) AddBuyButton(Node counter)
     {
-        var button = counter.AddBlankButton("Buy", Box.At(Anchor.BottomLeft, 6, 2, ButtonWidth, ButtonHeight), Tone.Gold);
+        var button = counter.AddBlankButton(
+            "Buy",
+            Box.At(Anchor.BottomLeft, 6, 2, ButtonWidth, ButtonHeight),
+            Tone.Gold
+        );
         button.Content.AddIcon(Box.At(Anchor.Left, 30, 0, 46, 46), Icons.Coin);
         return (button, button.Content.AddText(Box.Fill(76, 0, 26, 0), "", TextStyle.Outlined(32)));
     }
@@ -86,7 +92,11 @@ internal static class ShopCounter
     private static SOVoidChannel AddNotice(Node counter)
     {
         var channel = new SOVoidChannel();
-        var notice = counter.Add("NotEnoughCoins", Box.At(Anchor.Bottom, 0, 86, 420, 100), new CanvasGroup { Alpha = 0 });
+        var notice = counter.Add(
+            "NotEnoughCoins",
+            Box.At(Anchor.Bottom, 0, 86, 420, 100),
+            new CanvasGroup { Alpha = 0 }
+        );
         notice.Node.AddImage(Box.Fill(), Tone.Red.Button.Normal);
         notice.Node.AddText(Box.Fill(16, 44, 16, 8), "Not enough coins!", TextStyle.Outlined(32));
         notice.Node.AddText(Box.Fill(16, 16, 16, 54), "Win games to earn more", TextStyle.Small);

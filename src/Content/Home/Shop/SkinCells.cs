@@ -22,7 +22,13 @@ internal static class SkinCells
         var grid = root.Add(
             "Grid",
             Box.Centered(size.X, size.Y),
-            new GridLayout { Columns = Columns, CellSize = CellSize, Spacing = Spacing, Alignment = Anchor.TopLeft }
+            new GridLayout
+            {
+                Columns = Columns,
+                CellSize = CellSize,
+                Spacing = Spacing,
+                Alignment = Anchor.TopLeft,
+            }
         );
         var cells = Enumerable.Range(0, PanelShop.SkinsPerPage).Select(_ => Cell(grid.Node.Add("Skin"), preview));
         return root.Add(new PageSkin { cells = [.. cells] });

@@ -8,6 +8,9 @@ public static class SortOrders
     /// <summary>Full-screen pages that open over a scene's first panel.</summary>
     public const int Page = 20;
 
+    /// <summary>What stays in sight whichever page is open.</summary>
+    public const int PageHud = 25;
+
     public const int Result = 30;
     public const int Popup = 40;
     public const int Toast = 50;

@@ -51,6 +51,9 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>Of the block of cells within the group.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
+    /// <summary>A short last row follows <see cref="Alignment"/> too, instead of starting at the left.</summary>
+    public bool AlignsLastRow { get; set; }
+
     protected internal override void Arrange(Vector2 size)
     {
         int count = 0;
@@ -64,7 +67,9 @@ public sealed class GridLayout : LayoutGroup
         {
             if (Member(i) is not { } member)
                 continue;
-            Put(member, Alignment, (first + new Vector2(cell % Columns, -(cell / Columns))) * pitch, CellSize);
+            int row = cell / Columns;
+            float indent = AlignsLastRow && row == rows - 1 ? (rows * Columns - count) * Alignment.X : 0;
+            Put(member, Alignment, (first + new Vector2(cell % Columns + indent, -row)) * pitch, CellSize);
             cell++;
         }
     }

@@ -1,6 +1,7 @@
 using Game.Core.Panels;
 using Game.Core.Scenes;
 using Game.Core.Seasons;
+using Game.Core.Shop;
 using Game.Services.Analytics;
 using MLib;
 
@@ -13,9 +14,6 @@ public sealed class PanelHome : PanelBase
     public required Button btnChallenge;
     public required Button btnMiniGames;
     public required Button btnShop;
-
-    /// <summary>Shows the scene's skin shop.</summary>
-    public required Action? showShop;
 
     protected override void OnEnable()
     {
@@ -48,9 +46,9 @@ public sealed class PanelHome : PanelBase
         AnalyticsManager.Instance?.LogButtonClick("PanelHome_MiniGames");
     }
 
-    private void OnClick_Shop()
+    private static void OnClick_Shop()
     {
-        showShop?.Invoke();
+        UIManager.Required.ShowPanel<PanelShop>();
         AnalyticsManager.Instance?.LogButtonClick("PanelHome_Shop");
     }
 }

@@ -15,8 +15,7 @@ public sealed class UISeasonCell : Component
     /// <summary>Only a badge: a locked season can still be entered.</summary>
     public required Node goLock;
 
-    private int indexSeason;
-
+    public int indexSeason { get; private set; }
     public SeasonConfig? seasonInfo { get; private set; }
 
     public void Init(int index, SeasonConfig info)
