@@ -24,8 +24,7 @@ public static class Catalogue
         RedLight.RedLightScene.Entry,
         // Candy
 
-        // GlassBridge
-
+        GlassBridge.GlassBridgeScene.Entry,
         // Mingle
 
         // NightSurvival
