@@ -22,8 +22,7 @@ public static class Catalogue
     public static IReadOnlyList<GameEntry> Games { get; } =
     [
         RedLight.RedLightScene.Entry,
-        // Candy
-
+        Candy.CandyScene.Entry,
         GlassBridge.GlassBridgeScene.Entry,
         // Mingle
 

@@ -64,6 +64,16 @@ public sealed class Shape2D(SKPath path)
 
     public static Shape2D operator -(Shape2D a, Shape2D b) => a.Combined(b, SKPathOp.Difference);
 
+    /// <summary>Evenly spaced points along the first outline, about <paramref name="step"/> apart.</summary>
+    public Vector2[] Trace(float step)
+    {
+        using var measure = new SKPathMeasure(Skia, forceClosed: true, resScale: 20);
+        var points = new Vector2[(int)MathF.Round(measure.Length / step)];
+        for (int i = 0; i < points.Length; i++)
+            points[i] = measure.GetPosition(measure.Length * i / points.Length);
+        return points;
+    }
+
     public Shape2D Moved(float x, float y) => Transformed(SKMatrix.CreateTranslation(x, y));
 
     /// <summary>Clockwise about a point.</summary>

@@ -1,0 +1,67 @@
+using Content.App;
+using Content.Kit.Play;
+using Engine.Cameras;
+using MiniGame.Dalgona;
+
+namespace Content.Candy;
+
+/// <summary>The stall, the tins, the candy, and then the winner or the guard. All of them look toward -z.</summary>
+internal static class CandyViews
+{
+    private const float CarvingHeight = 1.55f;
+    private const float CarvingPitch = 80;
+    private const float CarvingFieldOfView = 32;
+
+    /// <summary>Metres by which the candy is moved up the picture, clear of the hint.</summary>
+    private const float CarvingShift = 0.016f;
+
+    /// <summary>So short that even the needle's shadow is sharp.</summary>
+    private const float CarvingShadowDistance = 3;
+
+    /// <returns>The win camera.</returns>
+    public static Node Build(Scene scene, CandyChannels channels)
+    {
+        var game = GameAssets.Current.Channels;
+        scene.AddView("Stall", from: new(0, 2.7f, 5.6f), at: new(0, 1.15f, -1), fieldOfView: 44, active: true);
+        var tins = scene.AddView("Tins", from: new(0, 3.1f, 3.5f), at: new(0, 0.85f, -0.45f), fieldOfView: 44);
+        var carving = AddCarvingView(scene, channels);
+        var shot = scene.AddView("Shot", from: new(-0.5f, 2.7f, 5), at: new(-0.5f, 1.2f, -1.6f), fieldOfView: 42);
+        var win = scene.AddView("Win", from: new(0.7f, 1.9f, 3.3f), at: new(0.4f, 1.4f, -1.6f), fieldOfView: 40);
+
+        float wideShadows = scene.Atmosphere.ShadowDistance;
+        scene.On(game.GameStart, () => tins.Node.SetActive(true));
+        scene.On(channels.TinChosen, _ => FitShadows(CarvingShadowDistance, Ease.InQuad, delay: 0));
+        scene.On(game.GameEnd, () => FitShadows(wideShadows, Ease.OutCubic, delay: 1));
+        scene.On(game.GameLose, () => carving.DelayedCall(CandyTuning.InquestSeconds, PullBack));
+        return win.Node;
+
+        void FitShadows(float distance, Ease ease, float delay) =>
+            carving
+                .TweenValue(scene.Atmosphere.ShadowDistance, distance, 1, now => scene.Atmosphere.ShadowDistance = now)
+                .SetEase(ease)
+                .SetDelay(delay);
+
+        void PullBack()
+        {
+            Camera.Main!.Node.Require<CameraBrain>().DefaultBlendTime = CandyTuning.PullBackSeconds;
+            shot.Node.SetActive(true);
+        }
+    }
+
+    private static CameraPlay AddCarvingView(Scene scene, CandyChannels channels)
+    {
+        var node = scene.Add(
+            "Carving",
+            at: Vector3.Up * (CandySet.TableHeight + CandyModel.Top + CarvingHeight),
+            euler: new(CarvingPitch, 180, 0)
+        );
+        return node.Add(
+            new CameraPlay
+            {
+                offset = new(0, CarvingHeight / MathF.Tan(CarvingPitch * Mathf.Deg2Rad) + CarvingShift),
+                focusCaseChannel = channels.TinChosen,
+                cam = node.Add(new VirtualCamera { FieldOfView = CarvingFieldOfView }),
+            }
+        );
+    }
+}

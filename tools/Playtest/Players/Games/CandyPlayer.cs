@@ -1,0 +1,85 @@
+using Content.App;
+using Content.Candy;
+using MiniGame.Dalgona;
+using Playtest.Hosting;
+using Playtest.Services;
+
+namespace Playtest.Players.Games;
+
+/// <summary>Traces the groove, sweeps round the rim, and then picks off whatever it still sees.</summary>
+public sealed class CandyPlayer : GamePlayer
+{
+    /// <summary>Seconds that it looks at the candy before it starts, and waits for the needle to come down.</summary>
+    private const float StudySeconds = 1.4f;
+    private const float LowerSeconds = 0.5f;
+
+    /// <summary>Pixels per second at a height of 720.</summary>
+    private const float ReachingSpeed = 700;
+    private const float SweepingSpeed = 330;
+    private static readonly RangeFloat TracingSpeed = new(75, 130);
+
+    public override string Target => "candy";
+    public override GameId Game => GameId.Candy;
+    public override (float From, float To) Busiest => (4, 16);
+    protected override float TimeLimit => 55;
+
+    protected override void StartClock(Session session)
+    {
+        session.Click("Start");
+        session.Run(StudySeconds);
+        session.Shot("choice");
+        var tin = session.Whim.Pick(session.FindAll<DalgonaCase>());
+        session.Tap(OnScreen(tin.Node.Position));
+    }
+
+    protected override void PlayWell(Session session)
+    {
+        StartClock(session);
+        session.Run(StudySeconds);
+        var candy = session.FindAll<Dalgona>().Single(candy => candy.Node.ActiveSelf);
+        var pieces = candy.Node.Require<CandyPieces>();
+        var needle = session.Find<Needle>();
+        var leftOver = session.Watch(() => needle.IsRunning ? Array.Find(candy.PartsOutSide, IsThere) : null);
+        var hand = new UnsteadyHand(session);
+        session.Shot("candy");
+
+        Vector2[] groove = [.. pieces.Shape.Groove.Middle.Select(point => OnScreen(pieces.PlaceOf(point)))];
+        float speed = session.Whim.Range(TracingSpeed.min, TracingSpeed.max);
+        Stroke(groove, speed, shot: "middle");
+        Stroke(
+            [.. pieces.Shape.Fracture.Shards.Select(shard => OnScreen(pieces.PlaceOf(shard.Heart)))],
+            SweepingSpeed,
+            "sweep"
+        );
+        session.Run(Session.ReactionSeconds);
+        while (leftOver.Value is { } piece)
+        {
+            Stroke([OnScreen(piece.Node.Position)], speed);
+            session.Run(Session.ReactionSeconds);
+        }
+
+        session.Run(0.3f);
+        session.Shot("freed");
+        session.Run(2.5f);
+        session.Shot("dance");
+
+        void Stroke(Vector2[] line, float pace, string? shot = null)
+        {
+            hand.MoveTo(line[0], ReachingSpeed);
+            hand.Rest(Session.ReactionSeconds);
+            hand.Press();
+            hand.Rest(LowerSeconds);
+            for (int i = 1; i < line.Length; i++)
+            {
+                hand.MoveTo(line[i], pace);
+                if (shot is not null && i == line.Length * 2 / 3)
+                    session.Shot(shot);
+            }
+            hand.Release();
+        }
+    }
+
+    private static bool IsThere(DalgonaPart piece) => piece.Node.ActiveSelf;
+
+    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
+}
