@@ -26,11 +26,10 @@ public static class Catalogue
         GlassBridge.GlassBridgeScene.Entry,
         // Mingle
 
-        // NightSurvival
-
+        NightSurvival.NightScene.Entry,
         // SixLegs
 
-        // FinalFight
+        FinalFight.FightScene.Entry,
     ];
 
     /// <summary>Six games is the most that the reward table allows.</summary>

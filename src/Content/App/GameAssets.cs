@@ -1,4 +1,5 @@
 using Content.Kit.Characters;
+using Game.Core.Combat;
 using Game.Core.Movement;
 using Game.Core.Saves;
 using Game.Core.Scenes;
@@ -68,6 +69,8 @@ public sealed class GameAssets
 
     /// <summary>Seconds won with the time booster.</summary>
     public SOFloatVariable BonusTime { get; } = new();
+
+    public SOCombatCenter CombatCenter { get; } = new();
 
     public SOSceneAsset Scene(string name) => scenes[name];
 

@@ -57,6 +57,7 @@ public partial class CharacterMovement : Component, ICharacterController
 
     public CharacterState CurrentCharacterState { get; private set; } = CharacterState.Default;
     public Node Body => Node;
+    public Vector3 MoveInput => _moveInputVector;
     public float MaxStableMoveSpeed => movementConfig.maxStableMoveSpeed * multiplyMoveSpeed.Value;
     public float MaxStableAirSpeed => movementConfig.maxAirMoveSpeed;
     public Vector3 Gravity => Vector3.Down * movementConfig.gravity;

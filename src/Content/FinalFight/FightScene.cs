@@ -1,0 +1,150 @@
+using Content.App;
+using Content.Kit.Characters;
+using Content.Kit.Combat;
+using Content.Kit.Play;
+using Content.Kit.Sound;
+using Content.Kit.UI;
+using Game.Core.Timers;
+using MiniGame.Korvel;
+
+namespace Content.FinalFight;
+
+public static class FightScene
+{
+    private const string Hint = "Be the last one standing! [W][A][S][D] grab a weapon and face a rival to swing.";
+    private const int WayPoints = 8;
+
+    private static readonly Vector3 PlayerStart = new(0, 0, -4.5f);
+
+    public static GameEntry Entry => new(GameId.FinalFight, "Final Fight", FightIcon.Sprite, Build);
+
+    private static Channels Channels => GameAssets.Current.Channels;
+
+    private static void Build(Scene scene)
+    {
+        var screen = scene.AddCombatPlay(Hint);
+        screen.AddStartButton();
+        FightSet.Build(scene);
+        var player = AddPlayer(scene, screen);
+        var rivals = AddRivals(scene);
+        var bots = AddBotManager(scene, rivals);
+        var drops = AddDrops(scene);
+        var countdown = scene.Add(
+            new TimerCountdown
+            {
+                timerChangedChannel = new(),
+                endChannel = new(),
+                audioTick = Sounds.Countdown,
+            }
+        );
+        scene.Add(
+            new KorvelController
+            {
+                countdownEnterGame = countdown,
+                mainActor = player,
+                botManager = bots,
+                sharedPowerUp = GameAssets.Current.PowerMultiplier,
+            }
+        );
+        FightHud.Build(scene, screen, countdown, player.Node, rivals);
+
+        scene.On(scene.Ready, Sounds.FightMusic.Play);
+        scene.On(scene.Ready, bots.InitBots);
+        scene.On(countdown.endChannel!, drops.SpawnDrops);
+        scene.On(countdown.endChannel!, bots.StartGame);
+        scene.On(countdown.endChannel!, Sounds.Go.Play);
+    }
+
+    private static ActorKorvel AddPlayer(Scene scene, PlayScreen screen)
+    {
+        var (player, input) = scene.AddFightingPlayer(screen, PlayerStart, FightTuning.View);
+        player.Health.onDied += player.Node.Add(new MCKorvel { visual = player.Walker.Visual }).Die;
+        scene.On(Channels.GameWin, player.Walker.Visual.Dance);
+
+        // Until the start, the player is shown the court; the countdown is for taking up a position.
+        var opening = scene.AddView("Opening", from: new(-3.4f, 3, -12), at: new(0.6f, 2.3f, 2), active: true);
+        input.SetActiveListenInput(false);
+        scene.On(Channels.GameStart, () => opening.Node.SetActive(false));
+        scene.On(Channels.GameStart, () => input.SetActiveListenInput(true));
+        return player.Node.Add(new ActorKorvel { movement = player.Walker.Movement, health = player.Health });
+    }
+
+    /// <summary>In an arc that faces the player, each in a skin of its own.</summary>
+    private static Fighter[] AddRivals(Scene scene)
+    {
+        List<int> skins = [.. Enumerable.Range(0, Skins.All.Count)];
+        skins.Shuffle();
+        return
+        [
+            .. Enumerable
+                .Range(0, FightTuning.Bots)
+                .Select(i =>
+                {
+                    float yaw = float.Lerp(-75, 75, i / (FightTuning.Bots - 1f));
+                    var at = FightSet.OnRing(5, yaw);
+                    return scene.AddFightingBot(at, yaw + 180, FightTuning.Bot, new() { Skin = skins[i] });
+                }),
+        ];
+    }
+
+    private static BotManager AddBotManager(Scene scene, Fighter[] rivals) =>
+        scene.Add(
+            new BotManager
+            {
+                freeMoveArea = new(0, new(-6, 6), new(-1, 6)),
+                wayPoints =
+                [
+                    .. Enumerable
+                        .Range(0, WayPoints)
+                        .Select(i =>
+                            scene.Add("WayPoint", FightSet.OnRing(FightSet.Radius - 1.6f, i * 360f / WayPoints))
+                        ),
+                ],
+                allBots = [.. rivals.Select(rival => AddBot(scene, rival))],
+            }
+        );
+
+    private static BotKorvel AddBot(Scene scene, Fighter rival)
+    {
+        var bot = rival.Node.Add(
+            new BotKorvel
+            {
+                contextParam = new()
+                {
+                    movement = rival.Walker.Movement,
+                    equipment = rival.Equipment,
+                    visual = rival.Walker.Visual,
+                    attacker = rival.Attacker,
+                },
+            }
+        );
+        rival.Health.onDied += bot.Die;
+        rival.Equipment.onEquipNewWeapon += JoinFight;
+        scene.On(Channels.GameLose, Gloat);
+        return bot;
+
+        // A drop vanishes before the bot arrives at it, which would send the bot off for another.
+        void JoinFight()
+        {
+            rival.Equipment.onEquipNewWeapon -= JoinFight;
+            bot.EnterCombat();
+        }
+
+        void Gloat()
+        {
+            if (bot.IsDied)
+                return;
+            bot.Enabled = false;
+            rival.Walker.Movement.Stop();
+            rival.Walker.Visual.Dance();
+        }
+    }
+
+    private static WeaponDropManager AddDrops(Scene scene) =>
+        scene.Add(
+            new WeaponDropManager
+            {
+                allDrops = [.. FightSet.DropSpots.Select((spot, i) => scene.AddDrop(spot, Weapons.Cycle(i)))],
+            }
+        );
+}

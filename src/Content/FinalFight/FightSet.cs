@@ -1,0 +1,192 @@
+using Content.Kit.Effects;
+using Content.Kit.Modelling;
+using Content.Kit.Scenery;
+
+namespace Content.FinalFight;
+
+/// <summary>A round stone court at sunset, ringed by drums, banners and stands. What stands toward -z is low, for the camera.</summary>
+public static class FightSet
+{
+    public const float Radius = 10.5f;
+
+    private const int Segments = 16;
+    private const float Terrace = Radius + 4;
+    private const float DropRing = 6.6f;
+
+    private static readonly Color Sandstone = Color.Hex(0xF0DCC4);
+    private static readonly Color Flame = Color.Hex(0xFF8A2A);
+
+    public static IReadOnlyList<Vector3> DropSpots { get; } =
+    [.. Enumerable.Range(0, FightTuning.Drops).Select(i => OnRing(DropRing, i * 360f / FightTuning.Drops))];
+
+    private static SetModel Court => field ??= new SetModel(Describe);
+
+    private static IEnumerable<Vector3> Braziers =>
+        ((float[])[-18, 18, -112, 112]).Select(yaw => OnRing(Radius + 1.6f, yaw));
+
+    /// <param name="yaw">Degrees from +z.</param>
+    public static Vector3 OnRing(float radius, float yaw) => Quaternion.Euler(0, yaw, 0) * Vector3.Forward * radius;
+
+    public static void Build(Scene scene)
+    {
+        scene.Atmosphere = Atmospheres.Sunset;
+        Court.Place(scene, haloStrength: 0.55f);
+
+        var fire = Fx.PowerAura with
+        {
+            Sprite = EffectSprites.Puff,
+            Rate = 20,
+            Area = new(0.25f, 0.05f, 0.25f),
+            Size = (0.5f, 0.8f),
+            Colors = [Flame, Palette.Marigold, Palette.Candlelight],
+        };
+        foreach (var brazier in Braziers)
+            scene.Root.AddAmbientFx(brazier + Vector3.Up * 1.9f, fire);
+
+        var petals = Fx.Confetti with
+        {
+            Burst = 0,
+            Rate = 8,
+            Area = new(Terrace, 1, Terrace),
+            Speed = (0.3f, 1),
+            Life = (4, 6),
+            Size = (0.12f, 0.18f),
+            Gravity = 2.6f,
+            Colors = [Palette.Blossom, Palette.Blossom.Lighter(0.5f)],
+        };
+        scene.Root.AddAmbientFx(Vector3.Up * 5, petals);
+    }
+
+    /// <summary>Rings of paving stones around the festival's blossom.</summary>
+    internal static void Paving(MeshBuilder m)
+    {
+        const float Heart = 2.7f;
+        const int Courses = 6;
+        const float Course = (Radius - Heart) / Courses;
+        const float Joint = 0.035f;
+        m.Paint(Sandstone.Darker(0.35f)).Disc(Radius + 0.3f, 48);
+
+        var dice = m.Dice();
+        for (int course = 0; course < Courses; course++)
+        {
+            float inner = Heart + course * Course;
+            int stones = 14 + 6 * course;
+            float arc = 360f / stones - 2 * Joint / inner * Mathf.Rad2Deg;
+            foreach (var (i, stone) in m.Up(0.012f).Turn(y: course * 7).Around(stones).Index())
+            {
+                var rim = i % 2 == 0 ? Palette.Vermilion.Lighter(0.15f) : Palette.Cream;
+                var color = course == Courses - 1 ? rim : Color.Lerp(Sandstone, Palette.Stone, dice.Value() * 0.8f);
+                stone.Paint(color, 0.15f).Ring(inner + Joint, inner + Course - Joint, arc, stones * 3);
+            }
+        }
+
+        m.Up(0.012f).Paint(Palette.Gold, 0.5f).Disc(Heart - Joint, 40);
+        m.Up(0.018f).Paint(Palette.Teal).Disc(Heart - 0.25f, 40);
+        m.Up(0.024f).Turn(x: -90).Paint(Palette.Cream).Polygon(Outlines.Flower(2.1f, 6));
+        m.Up(0.03f).Paint(Palette.Gold, 0.5f).Disc(0.65f, 20);
+    }
+
+    private static void Describe(SetBuilder set)
+    {
+        Paving(set.Backdrop);
+        set.Ground(Grounds.Flagstones).Up(-0.01f).Paint(Sandstone).Ring(Radius, Terrace + 5, sides: 32, tile: 1);
+        set.Ground(Grounds.Grass).Up(-0.04f).FloorAround(Terrace, Terrace);
+        set.Props.SolidFloor(60, 60);
+        foreach (var spot in DropSpots)
+            Pad(set.Decals.At(spot).Up(0.03f));
+
+        for (int i = 0; i < Segments; i++)
+            Segment(set, i);
+        foreach (var brazier in Braziers)
+            Brazier(set.Props.At(brazier));
+        Approach(set);
+        Distance(set.Backdrop);
+    }
+
+    /// <summary>Shows where a weapon will appear.</summary>
+    private static void Pad(MeshBuilder m)
+    {
+        var paint = Palette.Crimson.WithAlpha(0.55f);
+        m.Paint(paint).Ring(0.68f, 0.78f, sides: 20);
+        m.Turn(x: -90).Paint(paint).Polygon(Outlines.Star(0.5f, 0.2f, 4));
+    }
+
+    /// <summary>One slice of the surroundings. Its pens have +z toward the centre.</summary>
+    private static void Segment(SetBuilder set, int index)
+    {
+        float yaw = Mathf.DeltaAngle(0, index * 360f / Segments);
+        MeshBuilder At(MeshBuilder m, float radius) => m.At(OnRing(radius, yaw)).Turn(y: yaw + 180);
+        static float Chord(float radius) => 2 * radius * MathF.Tan(MathF.PI / Segments);
+
+        var color = index % 2 == 0 ? Palette.Vermilion : Palette.Indigo;
+        var wall = At(set.Props, Radius + 0.35f);
+        wall.Paint(Sandstone).Grounded(0.5f).Block(Chord(Radius + 0.6f), 0.35f, 0.6f, 0.06f);
+        wall.Up(0.35f).Fence(Chord(Radius + 0.35f), 0.75f);
+        wall.At(0, 0, -0.7f).Barrier(Chord(Radius + 2), 8, 2);
+
+        float aside = MathF.Abs(yaw);
+        if (aside > 125)
+        {
+            NearSide(At(set.Trim, Radius + 1.9f), index);
+            return;
+        }
+        if (index == 0)
+            return;
+
+        var stand = At(set.Trim, Terrace);
+        stand.Stand(Chord(Terrace) - 0.5f, 3, color, hasCanopy: false);
+        stand.Detail(0.5f).Crowd(Chord(Terrace) - 0.5f, 3, 0.85f);
+        var banner = At(set.Trim, Terrace).At(Chord(Terrace) / 2 * MathF.Sign(yaw), 0, 0.1f);
+        banner.BannerPole(5.6f, index % 2 == 0 ? Palette.Marigold : Palette.Crimson);
+        var back = At(set.Trim, Terrace + 4.4f);
+        float half = Chord(Terrace + 4.4f) / 2;
+        back.GardenWall(2 * half, 3.6f, Palette.Indigo);
+        back.LanternString(new(-half, 3.5f, 0.7f), new(half, 3.5f, 0.7f), sag: 0.4f);
+        if (index % 2 == 0)
+            At(set.Props, Radius + 2.2f).Drum(0.9f);
+    }
+
+    private static void NearSide(MeshBuilder m, int index)
+    {
+        if (index % 2 == 0)
+            m.Scale(0.8f).StoneLantern();
+        else
+            m.Turn(y: 25).Drum(0.55f, Palette.Teal);
+        foreach (var bed in m.At(0, 0, -7.6f).Detail(0.6f).Row(2, 3.6f))
+            bed.Bush(Palette.Blossom);
+    }
+
+    private static void Brazier(MeshBuilder m)
+    {
+        m.Paint(Palette.Stone).Faceted().Lathe([(0.55f, 0), (0.5f, 0.25f), (0.25f, 0.4f), (0.2f, 1.2f)], 6);
+        m.Paint(Palette.Gold, 0.8f).Lathe([(0.2f, 1.15f), (0.55f, 1.4f), (0.68f, 1.8f), (0.58f, 1.8f)], 10);
+        m.Up(1.78f).Paint(Flame, glow: 1).Disc(0.6f, 10);
+        m.Up(2.2f).Halo(1.8f, Flame.WithAlpha(0.8f));
+    }
+
+    /// <summary>Opposite the player: the great drum under the gate, and the champion's hall behind it.</summary>
+    private static void Approach(SetBuilder set)
+    {
+        var dais = set.Props.At(0, 0, Terrace + 0.6f).Turn(y: 180);
+        dais.Paint(Sandstone).Grounded().Block(6.4f, 0.3f, 5, 0.06f).Block(5.4f, 0.6f, 3.6f, 0.06f);
+        dais.Up(0.6f).Drum(1.25f, Palette.Crimson);
+        dais.At(0, 0, -1.2f).Gate(5.6f, 6, Palette.Teal);
+        set.Trim.At(0, 0, Terrace + 14).Turn(y: 180).Detail(0.5f).Hall(15, 7, 4.5f, Palette.Indigo);
+    }
+
+    private static void Distance(MeshBuilder m)
+    {
+        m.Hills(80);
+        m.Clouds(10, 170, 34, Palette.Blossom.Lighter(0.4f));
+        var far = m.Detail(MeshBuilder.FarDetail);
+        foreach (var (i, spot) in far.Turn(y: 15).Around(12, Terrace + 11).Index())
+        {
+            if (i % 3 == 1)
+                spot.Scale(1.5f).PineTree();
+            else
+                spot.Scale(1.4f).BlossomTree();
+        }
+        foreach (var side in far.BothSides())
+            side.At(24, 0, 32).Turn(y: 210).Scale(1.2f).Tower(5.5f, 3, Palette.Teal);
+    }
+}

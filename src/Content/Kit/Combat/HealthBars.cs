@@ -1,0 +1,24 @@
+using Content.Kit.Characters;
+using Content.Kit.UI;
+
+namespace Content.Kit.Combat;
+
+internal static class HealthBars
+{
+    /// <summary>Metres from the camera; the far side of either arena.</summary>
+    private const float SeenFrom = 45;
+
+    public static Gradient Colors { get; } =
+        new((0.2f, Color.Hex(0xFF4A44)), (0.5f, Color.Hex(0xFFC83A)), (0.8f, Color.Hex(0x7BE848)));
+
+    /// <summary>It takes the place of the floating number. The fill's parent is the whole bar.</summary>
+    public static Image AddOver(Figure figure)
+    {
+        figure.Top.SetActive(true);
+        figure.Visual.canvasTop.MaxDistance = SeenFrom;
+        figure.Visual.tmpNumber.Enabled = false;
+        var fill = figure.Top.AddBar(Box.Centered(130, 26), Tone.Cream);
+        fill.Node.Parent!.SetActive(false);
+        return fill;
+    }
+}

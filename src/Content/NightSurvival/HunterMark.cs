@@ -1,0 +1,33 @@
+using Content.App;
+using Content.Kit.Combat;
+using Content.Kit.Effects;
+using Content.Kit.Modelling;
+using Content.Kit.UI;
+
+namespace Content.NightSurvival;
+
+/// <summary>Tells a hunter from the crowd: a tag, a red outline, a ring and embers.</summary>
+internal static class HunterMark
+{
+    private static Mesh Ring => field ??= MeshBuilder.Build(m => m.Paint(Tone.Red.Face).Ring(0.68f, 0.84f, sides: 24));
+
+    public static void AddTo(Scene scene, Fighter hunter, SOVoidChannel nightFalls)
+    {
+        var tag = hunter.Walker.Figure.Top.AddBadge(Box.Centered(190, 54, 0, 46), "HUNTER", Tone.Red).Node.Parent!;
+        var aura = hunter.Node.Add("Aura", Vector3.Up * 0.05f).With(Ring, new() { IsUnlit = true }, castsShadow: false);
+        aura.AddAmbientFx(Vector3.Up * 0.5f, Fx.PowerAura with { Rate = 14, Colors = [Tone.Red.Face, Tone.Red.Light] });
+        tag.SetActive(false);
+        aura.SetActive(false);
+
+        scene.On(nightFalls, () => Show(true));
+        scene.On(GameAssets.Current.Channels.GameEnd, () => Show(false));
+        hunter.Health.onDied += () => Show(false);
+
+        void Show(bool isHunting)
+        {
+            tag.SetActive(isHunting);
+            aura.SetActive(isHunting);
+            hunter.Walker.Visual.SetActiveOutline(isHunting);
+        }
+    }
+}

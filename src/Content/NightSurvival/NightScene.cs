@@ -1,0 +1,137 @@
+using Content.App;
+using Content.Kit.Combat;
+using Content.Kit.Play;
+using Content.Kit.Scenery;
+using Content.Kit.Sound;
+using Content.Kit.UI;
+using Game.Core.Areas;
+using MiniGame.NightSurvival;
+
+namespace Content.NightSurvival;
+
+public static class NightScene
+{
+    private const string Hint = "Stay alive until dawn! [W][A][S][D] run [Space] jump. Weapons swing by themselves.";
+
+    public static GameEntry Entry => new(GameId.NightSurvival, "Night Survival", NightIcon.Sprite, Build);
+
+    private static Channels Channels => GameAssets.Current.Channels;
+
+    private static void Build(Scene scene)
+    {
+        var screen = scene.AddCombatPlay(Hint);
+        var (player, _) = scene.AddFightingPlayer(screen, NightYard.PlayerStart, NightTuning.View);
+        var night = AddController(scene, player);
+        NightHud.Build(scene, screen, night);
+        NightSet.Build(scene);
+        AddLight(scene, night, player);
+        AddWaypoints(scene);
+        AddBots(scene, screen, night);
+        AddDrops(scene, night);
+        scene.On(scene.Ready, Sounds.NightMusic.Play);
+    }
+
+    private static NightSurvivalController AddController(Scene scene, Fighter player)
+    {
+        var mc = player.Node.Add(
+            new MCNightSurvival
+            {
+                visual = player.Walker.Visual,
+                attacker = player.Attacker,
+                winChannel = Channels.GameWin,
+            }
+        );
+        player.Health.onDied += mc.Die;
+        return scene.Add(
+            new NightSurvivalController
+            {
+                mc = mc,
+                numberBotSpecial = NightTuning.Hunters,
+                countBotSpecial = new(),
+                audioTick = Sounds.Tick,
+                audio321 = Sounds.Countdown,
+                sharedPowerUp = GameAssets.Current.PowerMultiplier,
+                startNightChannel = new(),
+                sharedWaitingCountdown = new(),
+                sharedNightCountdown = new(),
+            }
+        );
+    }
+
+    private static void AddLight(Scene scene, NightSurvivalController night, Fighter player)
+    {
+        var sky = scene.Add(new NightSky());
+        scene.On(night.startNightChannel, sky.Darken);
+        scene.On(night.startNightChannel, Sounds.NightFall.Play);
+        scene.On(Channels.GameWin, sky.Dawn);
+
+        // However dark the corner, the player and whoever is within reach can be seen.
+        player.Node.Add("Lamp", Vector3.Up * 3.6f).Add(new Light { Color = Palette.Candlelight, Intensity = 0.6f });
+    }
+
+    private static void AddWaypoints(Scene scene)
+    {
+        // Sunk a little, so that a bot that stands on one never counts as lower and hops.
+        var sunk = Vector3.Down * 0.1f;
+        BotMovePoint[] points =
+        [
+            .. NightYard
+                .OpenSpots.Concat(NightYard.Piles.Select(pile => pile.Summit))
+                .Select(spot => scene.Add("Waypoint", spot + sunk).Add(new BotMovePoint())),
+        ];
+        points.Shuffle();
+        scene.Add(new BotMovePointManager { points = points });
+    }
+
+    /// <summary>All ask for a hunting place at nightfall, in this order, so the first ones get them.</summary>
+    private static void AddBots(Scene scene, PlayScreen screen, NightSurvivalController night)
+    {
+        for (int i = 0; i < NightTuning.Hunters + NightTuning.Wanderers; i++)
+        {
+            bool isHunter = i < NightTuning.Hunters;
+            var stats = isHunter ? NightTuning.Hunter : NightTuning.Wanderer;
+            var fighter = scene.AddFightingBot(NightYard.OpenSpots[i], yaw: 180, stats);
+            AddBot(scene, night, fighter, Weapons.Cycle(i));
+
+            // Brawls all over the yard would drown the sounds that matter to the player.
+            fighter.Attacker.enableSfxHit = isHunter;
+            if (!isHunter)
+                continue;
+            HunterMark.AddTo(scene, fighter, night.startNightChannel);
+            ThreatArrow.AddTo(screen.Hud, fighter, night.MC.Node);
+        }
+    }
+
+    private static void AddBot(Scene scene, NightSurvivalController night, Fighter fighter, Weapon weapon)
+    {
+        var bot = fighter.Node.Add(
+            new BotNightSurvival
+            {
+                contextParam = new()
+                {
+                    restDuration = NightTuning.Rest,
+                    movement = fighter.Walker.Movement,
+                    visual = fighter.Walker.Visual,
+                    attacker = fighter.Attacker,
+                },
+                countBotSpecial = night.countBotSpecial,
+                gameEndChannel = Channels.GameEnd,
+            }
+        );
+        fighter.Node.Add(new CrateVaulter { movement = fighter.Walker.Movement });
+        fighter.Health.onDied += bot.Die;
+        scene.On(night.startNightChannel, () => fighter.Equipment.Equip(weapon.Data, out _));
+        scene.On(night.startNightChannel, bot.TryEnterChaseState);
+    }
+
+    private static void AddDrops(Scene scene, NightSurvivalController night)
+    {
+        var drops = scene.Add(
+            new WeaponDropManager
+            {
+                allDrops = [.. NightYard.DropSpots.Select((spot, i) => scene.AddDrop(spot, Weapons.Cycle(i)))],
+            }
+        );
+        scene.On(night.startNightChannel, () => drops.ShowRandom(NightTuning.Drops));
+    }
+}

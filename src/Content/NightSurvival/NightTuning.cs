@@ -1,0 +1,30 @@
+using Content.Kit.Combat;
+using Content.Kit.Play;
+
+namespace Content.NightSurvival;
+
+internal static class NightTuning
+{
+    public const int Hunters = 2;
+    public const int Wanderers = 10;
+
+    /// <summary>How many of the yard's drops appear.</summary>
+    public const int Drops = 5;
+
+    /// <summary>A little slower than the player, who so gets away in wide curves only; too tough to beat both head on.</summary>
+    public static readonly BotStats Hunter = new(Health: 130, Strength: 0.5f, Speed: 4.5f);
+
+    public static readonly BotStats Wanderer = new(Health: 55, Strength: 0.45f, Speed: 3.2f);
+
+    /// <summary>Seconds at a waypoint.</summary>
+    public static readonly RangeFloat Rest = new(0.8f, 2.5f);
+
+    /// <summary>High and far, to show who is closing in from behind.</summary>
+    public static readonly FollowView View = new()
+    {
+        Pitch = 22,
+        PitchLimits = new(14, 55),
+        Distance = 11.5f,
+        Lift = 0,
+    };
+}

@@ -1,0 +1,68 @@
+using Bot;
+using Game.Core.Characters;
+using Game.Core.Combat;
+using Game.Core.Movement;
+
+namespace MiniGame.NightSurvival;
+
+public sealed class BotContextParam : BotContextParamBase
+{
+    /// <summary>Seconds spent at each waypoint.</summary>
+    public required RangeFloat restDuration;
+    public required CharacterMovement movement;
+    public required CharacterVisual visual;
+    public required CharacterAttacker attacker;
+}
+
+/// <summary>Wanders between the waypoints, unless it gets one of the hunting places.</summary>
+public sealed class BotNightSurvival : BotActorMachine<BotContextParam>
+{
+    public required SOIntVariable countBotSpecial;
+    public required SOVoidChannel gameEndChannel;
+
+    public bool IsDied { get; private set; }
+
+    /// <summary>Every call takes a place, also when none is left.</summary>
+    public void TryEnterChaseState()
+    {
+        if (--countBotSpecial.Value >= 0)
+            SwitchToState<StateChaseMC>();
+    }
+
+    public void Win()
+    {
+        Halt();
+        contextParam.visual.Dance();
+        contextParam.attacker.StopCombat();
+    }
+
+    public void Die()
+    {
+        IsDied = true;
+        Halt();
+        contextParam.visual.FallBackward(Node);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        SwitchToState<StateFreeMove>();
+    }
+
+    protected override void OnEnable() => gameEndChannel.Register(OnGameEnd);
+
+    protected override void OnDisable() => gameEndChannel.Unregister(OnGameEnd);
+
+    private void OnGameEnd()
+    {
+        if (!IsDied)
+            Win();
+    }
+
+    private void Halt()
+    {
+        currentState = null;
+        contextParam.movement.StopMotor();
+        contextParam.movement.Enabled = false;
+    }
+}
