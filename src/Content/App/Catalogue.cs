@@ -24,7 +24,7 @@ public static class Catalogue
         RedLight.RedLightScene.Entry,
         Candy.CandyScene.Entry,
         GlassBridge.GlassBridgeScene.Entry,
-        // Mingle
+        Mingle.MingleScene.Entry,
 
         NightSurvival.NightScene.Entry,
         // SixLegs

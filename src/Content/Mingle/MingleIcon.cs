@@ -1,0 +1,30 @@
+using Content.Kit.Characters;
+using Content.Kit.Modelling;
+using Content.Kit.Play;
+
+namespace Content.Mingle;
+
+internal static class MingleIcon
+{
+    public static Sprite Sprite { get; } = GameIcons.Of(Arrange);
+
+    private static PhotoSet Arrange()
+    {
+        var court = new Node("Court").With(MeshBuilder.Build(m => m.Paint(0xF2D29A).Floor(400, 400)));
+        CarouselModel.AddTo(court.Add("Carousel"));
+        for (int bay = 0; bay < Court.Rooms; bay++)
+        {
+            var (angle, paint) = (Court.AngleOf(bay), Court.Paints[bay]);
+            var room = court.Add("Room", Court.PointAt(angle, Court.Radius), new(0, angle + 180, 0));
+            MingleRooms.AddLeaves(
+                room.With(MeshBuilder.Build(m => RoomModels.Front(m, paint))),
+                RoomModels.Leaves[bay]
+            );
+        }
+        foreach (var (skin, x, z) in ((int, float, float)[])[(2, -1.9f, -5), (0, 0, -5.8f), (5, 1.9f, -5)])
+            court
+                .Add("Rider", new(x, CarouselModel.DeckHeight, z), new(0, 180 - x * 12, 0))
+                .With(FigurePhotos.Posed(Skins.All[skin], x == 0 ? FigurePhotos.Cheering : FigurePhotos.Running));
+        return GameIcons.Set(court, eye: new(0, 3, -12.6f), lookAt: new(0, 2.1f, 0), 46, MingleSet.Light);
+    }
+}

@@ -1,0 +1,50 @@
+using Bot;
+
+namespace MiniGame.Mingle;
+
+public sealed class StateIdle(BotActorMachine<BotParamContext> context, BotParamContext contextParam)
+    : BotState<BotParamContext>(context, contextParam)
+{
+    public override void Enter() => contextParam.Stop();
+
+    public override void Stay() { }
+
+    public override void Exit() { }
+}
+
+/// <summary>Walks from one point of the ring to another, with a pause at each.</summary>
+public sealed class StateFreeMove(BotActorMachine<BotParamContext> context, BotParamContext contextParam)
+    : BotState<BotParamContext>(context, contextParam)
+{
+    private static readonly RangeFloat FirstPause = new(0.1f, 1);
+
+    private Vector3 targetPoint;
+    private float delay;
+
+    public override void Enter() => PlanLeg(FirstPause);
+
+    public override void Stay()
+    {
+        if (delay > 0)
+        {
+            delay -= Time.DeltaTime;
+        }
+        else if (contextParam.movement.CheckReachedTarget(targetPoint))
+        {
+            contextParam.Stop();
+            PlanLeg(contextParam.delayStop);
+        }
+        else
+        {
+            contextParam.WalkTowards(targetPoint);
+        }
+    }
+
+    public override void Exit() { }
+
+    private void PlanLeg(RangeFloat pause)
+    {
+        targetPoint = BotManager.Required.GetRandomMovePoint();
+        delay = pause.GetRandomValue();
+    }
+}
