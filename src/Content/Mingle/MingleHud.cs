@@ -10,6 +10,7 @@ internal static class MingleHud
 {
     public static void Build(Scene scene, PlayScreen screen, MingleChannels channels, MCMingle player)
     {
+        var you = PlayerTag.AddTo(screen.Hud, player.Node);
         var call = screen.Hud.AddImage(Box.At(Anchor.Top, -62, -20, 440, 60), Skin.Plate).Node;
         var medal = call.AddImage(Box.At(Anchor.Left, -40, 0, 84, 84), Tone.Gold.RoundButton.Normal).Node;
         var clock = call.AddPill(Box.At(Anchor.Right, 204, 0, 180, 60), Icons.Clock);
@@ -19,7 +20,7 @@ internal static class MingleHud
 
         var calls = Callout.AddBanner(screen.Hud, y: 170);
         var number = Callout.AddNumber(screen.Hud, y: 40);
-        var result = screen.Hud.Add("Result", Box.Centered(620, 150, 0, 200));
+        var result = screen.Hud.Add("Result", Box.At(Anchor.Top, 0, -6, 620, 140));
         var hud = screen.Hud.Add(
             new UIPlayMingle
             {
@@ -34,6 +35,7 @@ internal static class MingleHud
         );
         call.SetActive(false);
         result.SetActive(false);
+        you.SetActive(false);
 
         scene.On(
             channels.StartRound,
@@ -41,6 +43,7 @@ internal static class MingleHud
             {
                 hud.UpdateTargetNumber(size);
                 hud.UpdateWinStreak();
+                you.SetActive(true);
                 result.SetActive(false);
                 praise.Text = size > 1 ? $"A perfect group of {size}" : "A room all to yourself";
             }
@@ -65,6 +68,7 @@ internal static class MingleHud
         {
             screen.Hint.Text = "";
             call.SetActive(false);
+            you.SetActive(isPassed);
             hud.ActiveResult(isPassed);
             hud.Pop(result, from: 0.5f);
             if (isPassed)
@@ -93,7 +97,7 @@ internal static class MingleHud
     private static Node AddVerdict(Node result, string title, Tone tone, out Label detail)
     {
         var verdict = result.Add(title);
-        detail = verdict.AddPill(Box.At(Anchor.Bottom, 0, 8, 380, 48), icon: null);
+        detail = verdict.AddPill(Box.At(Anchor.Bottom, 0, 4, 380, 44), icon: null);
         verdict.AddRibbon(Box.At(Anchor.Top, 0, 0, 440, 92), title, tone);
         return verdict;
     }

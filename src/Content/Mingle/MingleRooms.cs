@@ -1,3 +1,4 @@
+using Content.App;
 using Content.Kit.Modelling;
 using MiniGame.Mingle;
 using static Content.Mingle.Court;
@@ -32,7 +33,11 @@ internal static class MingleRooms
             }
         );
         var sign = RoomSign.AddTo(node);
-        return sign.room = node.Add(
+        scene.On(channels.StartSeek, _ => sign.Show());
+        scene.On(channels.EndSeek, sign.Judge);
+        scene.On(channels.WinRound, sign.Hide);
+        scene.On(GameAssets.Current.Channels.GameLose, sign.Hide);
+        return node.Add(
             new Room
             {
                 startRoundChannel = channels.StartRound,

@@ -132,6 +132,7 @@ public static class MingleScene
     {
         var (at, yaw) = Places().First();
         var player = scene.Root.AddPlayer(at);
+        player.Motor.CrowdFirmness = MingleTuning.CrowdFirmness;
 
         // The follow camera is never live. It keeps the heading that it starts with, which is that of the fixed views.
         var controls = scene.AddControls(player, screen.AddTouchControls(), new FollowView());
@@ -163,8 +164,10 @@ public static class MingleScene
             }
         );
 
-        BotMingle Add(Walker bot) =>
-            bot.Node.Add(
+        BotMingle Add(Walker bot)
+        {
+            bot.Motor.CrowdFirmness = MingleTuning.CrowdFirmness;
+            return bot.Node.Add(
                 new BotMingle
                 {
                     startRoundChannel = channels.StartRound,
@@ -178,6 +181,7 @@ public static class MingleScene
                     },
                 }
             );
+        }
     }
 
     private static void AddGuards(Scene scene, MingleChannels channels)
@@ -200,7 +204,7 @@ public static class MingleScene
 
     private static void AddCameras(Scene scene, MingleChannels channels, Node player)
     {
-        scene.AddView("Welcome", from: new(0, 5, -17.5f), at: new(0, 1.9f, 0), active: true);
+        scene.AddView("Welcome", from: new(0, 4.6f, -17.5f), at: new(0, 0.9f, 0), active: true);
 
         // High and still: every door's count has to be in the picture at once.
         var play = scene.AddView("Play", from: new(0, 20, -26), at: new(0, 0, 3.5f));

@@ -112,7 +112,8 @@ internal static class MingleSet
         m.Hills(100);
         m.Clouds(9, 190, 40, Color.Hex(0xFFEDE6));
         var far = m.Detail(MeshBuilder.FarDetail);
-        far.Facing(0, 38).Tower(6, 3, Palette.Teal);
+        far.Facing(-24, 42).Tower(6, 3, Palette.Teal);
+        far.Facing(0, 25).Scale(1.2f).BlossomTree();
         foreach (var side in far.BothSides())
         {
             foreach (var (i, spot) in side.At(30, 0, 44).Scatter(9, 46, 22).Index())

@@ -5,6 +5,9 @@ internal static class MingleTuning
     /// <summary>Degrees per second: a third of a turn in one ride.</summary>
     public const float CarouselSpeed = 42;
 
+    /// <summary>Soft enough that a knot of runners never jams, and that nobody can bar a door.</summary>
+    public const float CrowdFirmness = 0.1f;
+
     /// <summary>Seconds of dithering. The counts settle at about half time, which leaves the player the other half.</summary>
     public static readonly RangeFloat BotDither = new(0.15f, 1.3f);
 

@@ -3,51 +3,67 @@ using MiniGame.Mingle;
 
 namespace Content.Mingle;
 
-/// <summary>The plate over a door. It goes with the room's label, and its colour and mark say how the count stands.</summary>
+/// <summary>The plate over a room. It goes with the room's label, and its colour and mark say how the count stands.</summary>
 internal sealed class RoomSign : Component
 {
-    private const float MetresPerUnit = 0.026f;
+    private const float MetresPerUnit = 0.028f;
+
+    /// <summary>Before the roof, where it hides nobody from the play camera.</summary>
+    private static readonly Vector3 Place = new(0, 4.5f, -2.9f);
 
     public required Label count;
     public required WorldCanvas canvas;
     public required Image plate;
     public required Image mark;
-    public Room room = null!;
 
     private int shownCount = -1;
     private Tween? pop;
 
+    private Room Room => field ??= Node.Require<Room>();
+
     public static RoomSign AddTo(Node room)
     {
-        var node = room.Add("Sign", new(0, Court.DoorHeight + 0.75f, 0.3f));
-        var canvas = node.Add(new WorldCanvas { FacesCamera = true, MetresPerUnit = MetresPerUnit });
+        var node = room.Add("Sign", Place);
         var rim = node.AddImage(Box.Centered(112, 50), Skin.Rounded, Theme.Ink).Node;
-        var plate = rim.AddImage(Box.Fill(3), Skin.Rounded);
         return room.Add(
             new RoomSign
             {
-                canvas = canvas,
-                plate = plate,
-                mark = rim.AddIcon(Box.At(Anchor.Left, 7, 0, 32, 32), null),
+                canvas = node.Add(
+                    new WorldCanvas
+                    {
+                        FacesCamera = true,
+                        MetresPerUnit = MetresPerUnit,
+                        Enabled = false,
+                    }
+                ),
+                plate = rim.AddImage(Box.Fill(3), Skin.Rounded),
+                mark = rim.AddIcon(Box.At(Anchor.Left, 8, 0, 30, 30), null),
                 count = rim.AddText(Box.Fill(38, 0, 6, 0), "", TextStyle.Outlined(35)),
             }
         );
     }
 
+    public void Show() => (canvas.Enabled, shownCount) = (true, -1);
+
+    /// <summary>At the shooting, after which the count would only tell that the dead have left.</summary>
+    public void Hide() => canvas.Enabled = false;
+
+    /// <summary>Once the door is shut, one short is as bad as one too many.</summary>
+    public void Judge() => shownCount = -1;
+
     protected override void LateUpdate()
     {
-        canvas.Enabled = count.Node.ActiveSelf;
-        int members = canvas.Enabled ? room.memberCount : -1;
-        if (members == shownCount)
+        if (!canvas.Enabled || Room.memberCount == shownCount)
             return;
-        shownCount = members;
+        shownCount = Room.memberCount;
 
-        var (tone, icon) = (room.targetMember - members) switch
+        bool isOpen = !Room.Door.colBlocked.IsRunning;
+        var (tone, icon) = (Room.targetMember - shownCount) switch
         {
             0 => (Tone.Green, Icons.Check),
-            1 => (Tone.Gold, Icons.Plus),
-            < 0 => (Tone.Red, Icons.Close),
-            _ => (Tone.Violet, Icons.People),
+            1 when isOpen => (Tone.Gold, Icons.Hand),
+            > 0 when isOpen || shownCount == 0 => (Tone.Slate, Icons.People),
+            _ => (Tone.Red, Icons.Close),
         };
         (plate.Color, mark.Sprite) = (tone.Face, icon);
         pop?.Kill();

@@ -168,6 +168,6 @@ public sealed partial class CapsuleMotor
             if (overlap > AllowedOverlap)
                 push += (offset.Length() > Vectors.Epsilon ? offset.Normalized() : Vector3.Right) * overlap;
         }
-        return push.ClampLength(MaxCrowdPush);
+        return (push * CrowdFirmness).ClampLength(MaxCrowdPush);
     }
 }

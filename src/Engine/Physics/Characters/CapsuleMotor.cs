@@ -26,6 +26,12 @@ public sealed partial class CapsuleMotor : Body
     /// <summary>In degrees; steeper ground can't be stood on.</summary>
     public float MaxSlopeAngle { get; set; } = 50;
 
+    /// <summary>
+    /// At 1, other characters stop this one. Below that it squeezes past them, as a crowd must at a door, and this is
+    /// the share of their overlap by which it is eased away in each step.
+    /// </summary>
+    public float CrowdFirmness { get; set; } = 1;
+
     public Layers CollidableLayers { get; set; } = LayerRules.Blocking(Layers.Actor);
 
     /// <summary>Relative to the ground that the character rides. Exactly zero at rest and while disabled.</summary>

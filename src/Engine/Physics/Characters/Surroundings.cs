@@ -64,7 +64,9 @@ internal sealed class Surroundings(CapsuleMotor motor)
 
     public bool Sweep(Capsule capsule, Vector3 direction, float length, out CastHit hit)
     {
-        SweepSolids(capsule, direction, length, out hit);
+        bool isHit = SweepSolids(capsule, direction, length, out hit);
+        if (motor.CrowdFirmness < 1)
+            return isHit;
         foreach (var other in Characters)
         {
             if (SweepCharacter(capsule, other, direction, hit.Collider is null ? length : hit.Distance, out var next))
