@@ -25,7 +25,6 @@ public static class Catalogue
         Candy.CandyScene.Entry,
         GlassBridge.GlassBridgeScene.Entry,
         Mingle.MingleScene.Entry,
-
         NightSurvival.NightScene.Entry,
         // SixLegs
 
