@@ -52,16 +52,17 @@ internal static class Glass
     /// <summary>It has a star as well as another colour.</summary>
     private static void PaintMarked(Painter p)
     {
-        p.Fill(Palette.Marigold.WithAlpha(0.6f));
-        Paint(p, Palette.Marigold);
+        var gold = Color.Hex(0xFFE83C);
+        p.Fill(Brush.Radial(128, 128, 170, gold, gold.WithAlpha(0.7f)));
+        Paint(p, gold);
         p.Stroke(Shape2D.Circle(128, 128, 88), Color.White, 7);
-        p.Outlined(Shape2D.Star(128, 128, 68, 32).Grown(3), Color.White, Palette.Tangerine, 5);
+        p.Outlined(Shape2D.Star(128, 128, 68, 32).Grown(3), Color.White, Palette.Tangerine, 8);
     }
 
     private static Mesh Sheet(Vector2 origin, IEnumerable<Vector2[]> outlines) =>
         MeshBuilder.Build(m =>
         {
-            var level = m.Paint(Color.White, gloss: 0.9f, glow: 0.6f)
+            var level = m.Paint(Color.White, gloss: 0.9f, glow: 0.8f)
                 .Turn(x: -90)
                 .Scale(BridgeLayout.PaneSize)
                 .At(-origin.X, -origin.Y, 0);

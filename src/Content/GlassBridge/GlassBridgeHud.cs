@@ -11,7 +11,7 @@ internal sealed class GlassBridgeHud
 
     public GlassBridgeHud(Scene scene, PlayScreen screen)
     {
-        steps = screen.Hud.AddPill(Box.At(Anchor.TopLeft, 34, -124, 150, 50), Icons.MagicStep, Count(0));
+        steps = screen.Hud.AddPill(Box.At(Anchor.TopLeft, 34, -124, 150, 50), Icons.Flag, Count(0));
         calls = Callout.AddBanner(screen.Hud, y: 200);
 
         var pill = steps.Node.Parent!;

@@ -27,7 +27,7 @@ internal static class GlassBridgeIcon
             gorge
                 .Add("Shard", home * 0.9f + new Vector3(Lane, dice.Range(-1.6f, 0.6f), 0), dice.OnUnitSphere() * 60)
                 .With(shard, Glass.Clear());
-        var leaper = gorge.Add("Leaper", new(-1.1f, 0.9f, 0.6f), new(0, 195, 0));
+        var leaper = gorge.Add("Leaper", new(-1.3f, 0.35f, 0.2f), new(0, 195, 0));
         leaper.With(FigurePhotos.Posed(Skins.All[Skins.Default], FigurePhotos.Leaping)).LocalScale = new(1.5f);
         return GameIcons.Set(gorge, eye: new(0, 4.6f, -7.4f), lookAt: new(0, 1.3f, 1), 50, GorgeSet.Atmosphere);
     }

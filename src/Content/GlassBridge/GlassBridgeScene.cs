@@ -3,7 +3,6 @@ using Content.Kit.Characters;
 using Content.Kit.Play;
 using Content.Kit.Sound;
 using Content.Kit.UI;
-using Engine.Cameras;
 using Game.Core.Characters;
 using Game.Core.Timers;
 using MiniGame.GlassBridge;
@@ -16,8 +15,13 @@ public static class GlassBridgeScene
     private const string Rule = "Only one pane of each pair holds. Watch the others cross!";
     private const string Hint = "[W][A][S][D] move [Space] jump. Follow the panes that hold!";
 
-    /// <summary>Metres a second that a body falls at when it meets the mist.</summary>
+    /// <summary>Metres a second that the player's body falls at below the glass, and when the play is lost.</summary>
+    private const float FallSpeed = 2.5f;
+
+    /// <inheritdoc cref="FallSpeed"/>
     private const float PlungeSpeed = 10;
+
+    private const float ShotForce = 35;
 
     private static readonly Vector3 PlayerStart = new(0, 0, -2.2f);
 
@@ -48,7 +52,7 @@ public static class GlassBridgeScene
 
         var player = scene.Root.AddPlayer(PlayerStart);
         var contestant = AddPlayerRules(scene, screen, player);
-        AddViews(scene, hud, player, contestant);
+        FollowCrossing(scene, hud, player, contestant);
         scene.Add(new Elbowroom { player = player, bots = AddBots(scene) });
         AddClock(scene, screen, hud, contestant);
     }
@@ -82,7 +86,7 @@ public static class GlassBridgeScene
         var input = scene.AddControls(player, screen.AddTouchControls(), GlassBridgeTuning.View);
         input.SetActiveListenInput(false);
         scene.On(Channels.GameStart, () => input.SetActiveListenInput(true));
-        scene.On(Channels.GameLose, () => KeepFalling(player));
+
         scene.CelebrateWin(player.Node);
         GlassChime.AddTo(player);
         return player.Node.Add(
@@ -95,26 +99,10 @@ public static class GlassBridgeScene
         );
     }
 
-    /// <summary>The push of a death starts from rest, which would halt a falling body in full view.</summary>
-    private static void KeepFalling(Walker player)
+    private static void FollowCrossing(Scene scene, GlassBridgeHud hud, Walker player, MCGlassBridge contestant)
     {
-        if (player.Node.Position.Y > MistLevel)
-            return;
-        foreach (var limb in player.Figure.Model.GetAllInChildren<RigidBody>())
-            limb.Velocity = Vector3.Down * PlungeSpeed;
-    }
-
-    private static void AddViews(Scene scene, GlassBridgeHud hud, Walker player, MCGlassBridge contestant)
-    {
-        var opening = scene.AddView("OpeningView", from: new(-15, 10, -12), at: new(1, -1.5f, 14), active: true);
-        scene.On(Channels.GameStart, () => opening.Node.SetActive(false));
-
-        var winner = scene.AddView("WinView", from: default, at: Vector3.Forward);
-        (winner.Follow, winner.FollowOffset) = (player.Node, new(0, 2.6f, -7));
-        (winner.LookAt, winner.LookOffset) = (player.Node, new(0, 2.2f, 0));
-        scene.On(Channels.GameWin, () => winner.Node.SetActive(true));
-
-        var plunge = scene.AddView("FallView", from: default, at: new(0, -1, 0.4f), fieldOfView: 60);
+        var views = new GlassBridgeViews(scene, player.Node);
+        var limbs = player.Figure.Model.GetAllInChildren<RigidBody>();
         scene.Add(
             new PlayerWatch
             {
@@ -123,19 +111,33 @@ public static class GlassBridgeScene
                 onFall = () =>
                 {
                     hud.Call(contestant.IsDown ? "Wrong pane!" : "Missed the jump!");
-                    LookDownAfter(player, plunge);
+                    views.LookDownAfterPlayer();
+                    if (contestant.IsDown)
+                        Tumble(limbs, FallSpeed);
                 },
+            }
+        );
+
+        // The push of a death starts from rest, which would halt a falling body in full view.
+        scene.On(
+            Channels.GameLose,
+            () =>
+            {
+                if (player.Node.Position.Y < MistLevel)
+                    Tumble(limbs, PlungeSpeed);
             }
         );
     }
 
-    /// <summary>The camera stays above the bridge: following a fall, it would dive through the mist.</summary>
-    private static void LookDownAfter(Walker player, VirtualCamera view)
+    /// <summary>Sends a ragdoll down, rolling onto its back.</summary>
+    private static void Tumble(List<RigidBody> limbs, float speed)
     {
-        var hole = player.Node.Position;
-        Camera.Main!.Node.Require<CameraBrain>().DefaultBlendTime = 0.6f;
-        view.Node.Position = new(hole.X, 3.5f, MathF.Max(0, hole.Z - 3));
-        view.Node.SetActive(true);
+        var (spin, chest) = (new Vector3(-2.4f, 0, 0.6f), limbs[0].Node.Position + Vector3.Up * 0.4f);
+        foreach (var limb in limbs)
+        {
+            limb.Velocity = Vector3.Down * speed + Vector3.Cross(spin, limb.Node.Position - chest);
+            limb.AngularVelocity = spin;
+        }
     }
 
     private static Walker[] AddBots(Scene scene)
@@ -179,6 +181,7 @@ public static class GlassBridgeScene
         );
         GlassChime.AddTo(walker);
         Comeback.AddTo(bot);
+        bot.Node.Add(new Welcome { bot = bot, walker = walker });
         return bot;
     }
 
@@ -208,8 +211,8 @@ public static class GlassBridgeScene
                     return;
                 hud.Call("Time's up!");
                 Sounds.TimeUp.Play();
-                Shoot(guards[0], player.visual);
                 player.Die();
+                Shoot(guards[0], player.visual);
             }
         );
     }
@@ -218,6 +221,7 @@ public static class GlassBridgeScene
     {
         guard.Animator.SetTrigger(AnimatorParamShooter.Shoot);
         guard.Bullet.ForceTo(target.HeadTrans, duration: 0.12f);
+        target.ragdoll.AddForce(Helper.DirectionXZ(guard.Node.Position, target.Node.Position) * ShotForce);
         target.PlayBloodExplosion();
         Sounds.Shot.Play();
     }

@@ -19,9 +19,9 @@ internal static class GlassBridgeTuning
     /// <summary>High enough to see the panes ahead over the player's head, low enough to keep the far gate in view.</summary>
     public static readonly FollowView View = new()
     {
-        Pitch = 19,
-        Distance = 9,
-        Lift = 1.9f,
+        Pitch = 20,
+        Distance = 10,
+        Lift = 1.2f,
         FieldOfView = 56,
         PitchLimits = new(8, 55),
     };

@@ -34,7 +34,6 @@ internal static class Gorge
         (14, 15, 2.2f, -9.5f),
         (25, 23, 3, -6),
         (-27, 14, 3, -7),
-        (-10, 9, 1.6f, -12),
     ];
 
     public static void Describe(SetBuilder set)
@@ -46,16 +45,15 @@ internal static class Gorge
         foreach (var (x, z, radius, top) in Needles)
             Crag(m.At(x, 0, z), radius, top).Scale(radius / 4).PineTree();
         Distance(m.At(Middle with { Y = 0 }));
-        SkyLanterns(m.At(Middle with { Y = 0 }));
+        SkyLanterns(set.Backdrop.At(Middle with { Y = 0 }));
     }
 
-    /// <summary>Level, and out to <paramref name="reach"/> from the pen.</summary>
-    public static void MistFloor(MeshBuilder m, float reach = 400)
+    public static void MistFloor(MeshBuilder m)
     {
-        var mist = m.Paint(point => MistAt(point.Length()), glow: 1);
-        float[] rings = [0, 10, 20, 32, 46, 64, 90, 130, 200, reach];
+        var mist = m.Paint(point => MistAt(Vector3.Transform(point, m.Pose)), glow: 1);
+        float[] rings = [0, 3, 6, 9, 12, 15, 18, 22, 26, 30, 35, 40, 46, 54, 64, 90, 130, 200, 400];
         foreach (var (inner, outer) in rings.Zip(rings.Skip(1)))
-            mist.Ring(inner, outer, sides: 20);
+            mist.Ring(inner, outer, sides: 48);
     }
 
     /// <summary>A column of rock that rises out of the mist.</summary>
@@ -66,7 +64,7 @@ internal static class Gorge
         const int Sides = 7;
         const float CourseHeight = 4.2f;
         var dice = m.Dice();
-        var foot = MistAt(Vector3.Distance(m.Pose.Translation.Flat(), Middle.Flat()));
+        var foot = MistAt(m.Pose.Translation);
         var rock = m.Gradient(foot, Rock, MistLevel, MistLevel + 13, glow: 0.3f).Faceted();
         for (float y = top - 0.4f; y > MistLevel; y -= CourseHeight)
         {
@@ -89,12 +87,15 @@ internal static class Gorge
         return m.Up(top - 0.1f);
     }
 
-    private static Color MistAt(float distance) =>
-        Color.Lerp(
-            Color.Lerp(Depths, Mist, Mathf.SmoothStep(6, 70, distance)),
-            Haze.Darker(0.1f),
-            Mathf.SmoothStep(50, 220, distance)
-        );
+    /// <summary>Pale streams of it wind along the gorge.</summary>
+    private static Color MistAt(Vector3 point)
+    {
+        float distance = Helper.DistanceXZ(point, Middle);
+        float stream = Mathf.SmoothStep(-0.3f, 1, MathF.Sin(point.Z * 0.42f + 1.6f * MathF.Sin(point.X * 0.15f)));
+        var near = Color.Lerp(Depths, Mist, Mathf.SmoothStep(6, 70, distance));
+        near = Color.Lerp(near, Mist.Lighter(0.2f), 0.36f * stream * Mathf.SmoothStep(64, 36, distance));
+        return Color.Lerp(near, Haze.Darker(0.1f), Mathf.SmoothStep(50, 220, distance));
+    }
 
     private static void MistSea(MeshBuilder m)
     {
@@ -105,20 +106,18 @@ internal static class Gorge
                 [(7, 13, 1.1f), (11, 26, 1.6f), (12, 48, 2.4f), (12, 90, 4)]
         )
         foreach (var spot in m.Turn(y: dice.Range(0f, 360)).Around(count))
-        {
-            float distance = reach * dice.Range(0.8f, 1.25f);
             Billow(
-                spot.At(0, 0, distance).Turn(y: dice.Range(-50f, 50)).Scale(size * dice.Range(0.8f, 1.2f)),
-                distance
+                spot.At(0, 0, reach * dice.Range(0.8f, 1.25f))
+                    .Turn(y: dice.Range(-50f, 50))
+                    .Scale(size * dice.Range(0.8f, 1.2f))
             );
-        }
     }
 
     /// <summary>Its foot has the colour of the mist that it swells from, so there is no seam.</summary>
-    private static void Billow(MeshBuilder m, float distance)
+    private static void Billow(MeshBuilder m)
     {
         var dice = m.Dice();
-        var foot = MistAt(distance);
+        var foot = MistAt(m.Pose.Translation);
         var vapour = m.Gradient(foot, Color.Lerp(foot, Palette.Blossom.Lighter(0.4f), 0.42f), 0, 1.5f, glow: 1);
         foreach (var (x, size) in (ReadOnlySpan<(float, float)>)[(-3.2f, 1.7f), (-1, 2.5f), (1.6f, 2.1f), (3.6f, 1.4f)])
             vapour
@@ -133,14 +132,16 @@ internal static class Gorge
         Crag(m.At(0, 0, 17), 13, -0.3f);
         foreach (var (flank, side) in m.BothSides().Index())
         {
-            Crag(side.At(4.2f, 0, 7.4f), 6, -0.8f);
+            Crag(side.At(4.6f, 0, 7), 6, -0.8f);
             foreach (var (i, (x, z, radius, top)) in Wall.Index())
             {
-                var summit = Crag(side.At(x, 0, z + flank * 2), radius, top - flank * (i % 3 - 1) * 2);
+                // The second flank is shifted a little, or it would be a plain mirror image.
+                float height = top - flank * (i % 3 - 1) * 2;
+                var summit = Crag(side.At(x, 0, z + flank * 2), radius, height);
                 if (isFar && i == 1 + flank)
                     summit.Turn(y: 195).Tower(4.6f, 2 + flank, Palette.Teal);
                 else if (isFar && i == 0)
-                    Waterside(summit, radius, top - flank * (i % 3 - 1) * 2 - MistLevel);
+                    Waterside(summit, radius, height - MistLevel);
                 else
                     Grove(summit, radius);
             }
@@ -155,6 +156,7 @@ internal static class Gorge
                 spot.BlossomTree();
             else
                 spot.Scale(0.8f + 0.2f * i).PineTree();
+            spot.Turn(y: 60).At(0, 0, radius * 0.3f).Rock(0.6f + 0.3f * i, Rock);
         }
     }
 
@@ -183,8 +185,8 @@ internal static class Gorge
             float radius = dice.Range(6f, 10);
             Crag(spot.At(0, 0, dice.Range(105f, 150)), radius, dice.Range(-4f, 9)).Scale(radius / 6).PineTree();
         }
-        m.Up(MistLevel).Range(240, 42, 17, Haze, Color.Hex(0x7458B8));
-        m.Up(MistLevel).Range(330, 66, 13, Haze, Color.Hex(0x8468C8));
+        m.Up(MistLevel).Range(200, 36, 19, Haze, Color.Hex(0x4A3CA0));
+        m.Up(MistLevel).Range(280, 54, 15, Haze, Color.Hex(0x5A4CB8));
     }
 
     /// <summary>Adrift on both sides, clear of the bridge and of the camera's path.</summary>
@@ -193,7 +195,7 @@ internal static class Gorge
         var dice = m.Dice();
         foreach (var side in m.Sway(1).BothSides())
         {
-            for (int i = 0; i < 16; i++)
+            for (int i = 0; i < 13; i++)
                 side.At(dice.Range(9f, 42), dice.Range(-11f, 8), dice.Range(-10f, 16))
                     .Lantern(dice.Range(0.3f, 0.5f), Palette.Paper.Cycle(i));
         }

@@ -1,6 +1,7 @@
 using Content.Kit.Effects;
 using Content.Kit.Modelling;
 using Content.Kit.Scenery;
+using Engine.Effects;
 using static Content.GlassBridge.BridgeLayout;
 
 namespace Content.GlassBridge;
@@ -8,21 +9,35 @@ namespace Content.GlassBridge;
 /// <summary>Two terraces on crags, and between them the cables and frames that hold the glass, at dusk.</summary>
 internal static class GorgeSet
 {
-    private const float MastHeight = 7.5f;
+    private const float MastHeight = 3.2f;
+    private const float GateHeight = 6.5f;
     private const float MastSetback = 0.7f;
-    private const float CableSag = 4.6f;
+    private const float CableSag = 2.7f;
 
-    public static Vector3[] GuardPosts => [new(-6.6f, 0, FarEdge + 1.8f), new(6.6f, 0, FarEdge + 1.8f)];
+    public static Vector3[] GuardPosts => [new(-6.2f, 0, FarEdge + 1.8f), new(6.2f, 0, FarEdge + 1.8f)];
 
     public static Atmosphere Atmosphere =>
         Atmospheres.Dusk with
         {
             Horizon = Gorge.Haze,
+            Stars = 0.9f,
             SunDirection = new(-0.35f, -0.8f, 0.45f),
             SunIntensity = 0.8f,
-            FogStart = 30,
+            FogStart = 40,
             FogEnd = 420,
             ShadowDistance = 30,
+        };
+
+    private static ParticleStyle Fireflies =>
+        field ??= Fx.Glitter with
+        {
+            Sprite = EffectSprites.Glow,
+            Rate = 14,
+            Area = new(22, 6, 24),
+            Life = (4, 6),
+            Speed = (0.2f, 0.6f),
+            Gravity = -0.1f,
+            Colors = [Palette.Candlelight],
         };
 
     private static SetModel Model => field ??= new SetModel(Describe);
@@ -31,19 +46,7 @@ internal static class GorgeSet
     {
         scene.Atmosphere = Atmosphere;
         var set = Model.Place(scene, haloStrength: 0.75f);
-        set.AddAmbientFx(
-            new(0, -3, FarEdge / 2),
-            Fx.Glitter with
-            {
-                Sprite = EffectSprites.Glow,
-                Rate = 14,
-                Area = new(22, 6, 24),
-                Life = (4, 6),
-                Speed = (0.2f, 0.6f),
-                Gravity = -0.1f,
-                Colors = [Palette.Candlelight],
-            }
-        );
+        set.AddAmbientFx(new(0, -3, FarEdge / 2), Fireflies);
     }
 
     /// <summary>The brass round a pane, centred on the pen.</summary>
@@ -54,7 +57,7 @@ internal static class GorgeSet
         foreach (var side in brass.Around(4, (PaneSize + Bar) / 2))
         {
             side.Box(PaneSize, 0.16f, Bar, bevel: 0);
-            side.At((PaneSize + Bar) / 2, 0.02f, 0).Paint(Palette.Candlelight, glow: 1).Sphere(0.12f, 6);
+            side.At((PaneSize + Bar) / 2, 0.02f, 0).Paint(Palette.Candlelight, glow: 1).Sphere(0.12f, 8);
         }
     }
 
@@ -87,13 +90,13 @@ internal static class GorgeSet
                 .Turn(y: 90)
                 .Barrier(TerraceDepth, 8, 0.4f)
                 .Fence(TerraceDepth);
-            side.At(Width / 2, 0, MastSetback).Barrier(0.9f, 8, 0.9f);
+            side.At(Width / 2, 0, MastSetback).Barrier(0.7f, 8, 0.7f);
             side.At(TerraceWidth / 2 - 0.9f, 0, 1).Barrier(1, 8, 1).StoneLantern();
         }
         foreach (var side in atBrink(set.Glows).Up(0.03f).BothSides())
             side.At(TerraceWidth / 2 - 2.6f, 0, 2.6f).Patch(2.6f, Palette.Tangerine.WithAlpha(0.3f));
-        foreach (var strut in atBrink(set.Trim).Paint(Palette.Crimson.Darker(0.2f)).Row(5, TerraceWidth - 2))
-            strut.Beam(new(0, -0.6f, 0.3f), new(0, -4.5f, 3.4f), 0.4f, 0.4f);
+        foreach (var strut in atBrink(set.Trim).Paint(Palette.Crimson.Darker(0.2f)).Row(4, TerraceWidth - 3))
+            strut.Beam(new(0, -0.6f, 0.3f), new(0, -5, 6), 0.4f, 0.4f);
     }
 
     /// <summary>A striped brink, so that the edge is plain from above, and a runner that leads to it.</summary>
@@ -111,14 +114,14 @@ internal static class GorgeSet
             petal.Scale(0.32f, 1, 0.72f).Disc(1, 12);
     }
 
-    /// <summary>Two bare masts: a gate here would stand between the camera and the player.</summary>
+    /// <summary>Two short masts: a gate here would stand between the camera and the player.</summary>
     private static void NearEnd(SetBuilder set)
     {
         foreach (var side in set.Props.BothSides())
         {
             var mast = side.At(Width / 2, 0, -MastSetback);
-            mast.Pillar(MastHeight, 0.26f);
-            mast.Up(MastHeight + 0.45f).Lantern(0.5f, Palette.Marigold);
+            mast.Pillar(MastHeight, 0.2f);
+            mast.Up(MastHeight + 0.38f).Lantern(0.42f, Palette.Marigold);
             side.At(7, 0, 1.2f - TerraceDepth).Barrier(2.4f, 8, 1.4f).Bench();
         }
         var back = set.Trim.At(0, 0, -TerraceDepth);
@@ -131,12 +134,12 @@ internal static class GorgeSet
     private static void FarEnd(SetBuilder set)
     {
         var end = set.Props.At(0, 0, FarEdge).Turn(y: 180);
-        end.At(0, 0, -MastSetback).Gate(Width, MastHeight - 1, Palette.Teal);
+        end.At(0, 0, -MastSetback).Gate(Width, GateHeight, Palette.Teal);
         var back = set.Trim.At(0, 0, FarEdge + TerraceDepth).Turn(y: 180);
         back.At(0, -0.2f, -3.6f).Hall(12, 6, 4, Palette.Indigo);
         foreach (var side in back.BothSides())
         {
-            side.At(7.2f, 0, 1.8f).Turn(y: -20).Drum(1);
+            side.At(7.2f, 0, 1.8f).Turn(y: -20).Barrier(2.2f, 8, 2).Drum(1);
             side.LanternString(new(6, 4.4f, 0), new(Width / 2, 5.6f, TerraceDepth - MastSetback));
             side.At(10, -0.3f, -2).Scale(1.2f).BlossomTree();
         }
@@ -145,21 +148,18 @@ internal static class GorgeSet
     /// <summary>Nothing runs along the bridge at the height of the feet, so nothing looks like another way across.</summary>
     private static void Rigging(MeshBuilder m)
     {
-        const float Top = MastHeight - 1;
-        var (from, to) = (
-            new Vector3(Width / 2, Top, -MastSetback),
-            new Vector3(Width / 2, Top, FarEdge + MastSetback)
-        );
+        var from = new Vector3(Width / 2, MastHeight - 0.3f, -MastSetback);
+        var to = new Vector3(Width / 2, GateHeight - 0.6f, FarEdge + MastSetback);
         float CableHeight(float z)
         {
             float t = Mathf.InverseLerp(from.Z, to.Z, z);
-            return Top - 4 * CableSag * t * (1 - t);
+            return float.Lerp(from.Y, to.Y, t) - 4 * CableSag * t * (1 - t);
         }
 
         foreach (var side in m.BothSides())
         {
-            side.Paint(Palette.Vermilion, 0.4f).Tube(Paths.Hanging(from, to, CableSag, 20), 0.07f, sides: 5);
-            side.LanternString(from, to, CableSag, spacing: 2.2f, radius: 0.28f);
+            side.Paint(Palette.Vermilion, 0.4f).Tube(Paths.Hanging(from, to, CableSag, 20), 0.05f, sides: 5);
+            side.LanternString(from, to, CableSag, spacing: 2.2f, radius: 0.26f);
             foreach (float z in StepCentres)
             {
                 Frame(side.At(Lane, 0, z));

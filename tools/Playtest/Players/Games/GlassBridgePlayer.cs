@@ -1,8 +1,8 @@
 using Content.App;
 using Content.GlassBridge;
-using Game.Core.Panels;
 using MiniGame.GlassBridge;
 using Playtest.Hosting;
+using Playtest.Services;
 
 namespace Playtest.Players.Games;
 
@@ -37,8 +37,7 @@ public sealed class GlassBridgePlayer : GamePlayer
         session.Steer(Vector3.Zero);
     }
 
-    protected override void StartClock(Session session) =>
-        session.Click(session.Find<ButtonStart>().Node.Require<Button>());
+    protected override void StartClock(Session session) => session.Click("Start");
 
     protected override void PlayWell(Session session)
     {
@@ -53,11 +52,7 @@ public sealed class GlassBridgePlayer : GamePlayer
         {
             float hurry = end - HurrySecondsPerStep * (steps.Length - step + 1);
             while (Lookout.SafeLane(known.Value, step) is null && session.Seconds < hurry)
-            {
                 session.Step();
-                if (step > 0 && lookout.IsGlassFlying)
-                    session.Shot("shatter");
-            }
 
             var pane = steps[step].GetCenterOfCell(Lookout.SafeLane(known.Value, step) ?? session.Whim.Range(0, 2));
             Leap(session, player, pane, pane.Z - BridgeLayout.FirstStep);
@@ -87,8 +82,6 @@ public sealed class GlassBridgePlayer : GamePlayer
         private readonly int[] framesStoodOn = new int[steps.Length * 2];
         private int safePanes;
 
-        public bool IsGlassFlying { get; private set; }
-
         public static int? SafeLane(int safePanes, int step) =>
             (safePanes >> (step * 2) & 3) switch
             {
@@ -99,7 +92,6 @@ public sealed class GlassBridgePlayer : GamePlayer
 
         public int Look()
         {
-            IsGlassFlying = false;
             for (int i = 0; i < framesStoodOn.Length; i++)
             {
                 var pane = steps[i / 2].AllCells[i % 2];
@@ -110,7 +102,6 @@ public sealed class GlassBridgePlayer : GamePlayer
                     safePanes |= 1 << (i ^ 1);
                 else if (framesStoodOn[i] > FramesToTrust)
                     safePanes |= 1 << i;
-                IsGlassFlying |= pane.effectBreak._meshRenderers[0] is { IsRunning: true, Node.Position.Y: < -0.7f };
             }
             return safePanes;
         }
