@@ -11,7 +11,7 @@ internal static class HomeCast
     public const float Front = 180;
 
     /// <summary>The stage is further off than a portrait would be, so the figure is a little larger than life.</summary>
-    private const float PlayerScale = 1.25f;
+    private const float PlayerScale = 1.18f;
 
     public static Node AddPlayer(Scene scene)
     {
@@ -24,12 +24,11 @@ internal static class HomeCast
     public static void AddFestivalGoers(Scene scene)
     {
         foreach (int side in (int[])[-1, 1])
-            scene.Root.AddGuard(new(side * (HomeSet.GateWidth / 2 - 0.3f), 0, HomeSet.GateLine - 1.6f), Front);
+            scene.Root.AddGuard(new(side * (HomeSet.GateWidth / 2 - 1.2f), 0, HomeSet.GateLine - 1.6f), Front);
 
-        Add(skin: 1, new(-3.5f, 0, 8.6f), yaw: 130);
-        Add(skin: 4, new(-2.3f, 0, 8.1f), yaw: 235);
-        Add(skin: 10, new(4.9f, 0, 10.5f), yaw: 205);
-        Add(skin: 7, new(-8.6f, 0, 6.4f), yaw: 120);
+        Add(skin: 1, new(-4.15f, 0, 8.2f), yaw: 140);
+        Add(skin: 4, new(-3.15f, 0, 8.6f), yaw: 215);
+        Add(skin: 10, new(3.9f, 0, 9.6f), yaw: 205);
 
         void Add(int skin, Vector3 at, float yaw) =>
             scene.Root.AddFigure(at, yaw, new() { Skin = skin, ShowsLabel = false });

@@ -20,7 +20,7 @@ public static class HomeScene
 
     public static void Build(Scene scene)
     {
-        scene.Add("Camera", Eye, new(-LookUp, -LookAside, 0)).Add(new Camera { FieldOfView = FieldOfView });
+        var camera = scene.Add("Camera", Eye, new(-LookUp, -LookAside, 0)).Add(new Camera { FieldOfView = FieldOfView });
         scene.Add(new HomeController { audioBGM = Sounds.HomeMusic, sceneLoadedChannel = scene.Ready });
         HomeSet.Build(scene);
         HomeCast.AddFestivalGoers(scene);
@@ -28,9 +28,9 @@ public static class HomeScene
 
         var ui = scene.Add(new UIManager()).Node;
         var menu = new HomeMenu(ui, player);
-        menu.FadeBehind(MiniGamesPage.AddTo(ui));
-        menu.FadeBehind(SeasonsPage.AddTo(ui));
-        menu.FadeBehind(ShopPage.AddTo(ui, FittingRoom.AddTo(scene)));
+        menu.FadeBehind(MiniGamesPage.AddTo(ui, camera));
+        menu.FadeBehind(SeasonsPage.AddTo(ui, camera));
+        menu.FadeBehind(ShopPage.AddTo(ui, camera, FittingRoom.AddTo(scene)));
         menu.FadeBehind(SettingsScreen.AddTo(ui));
     }
 }

@@ -13,39 +13,39 @@ internal static class HomeSet
 {
     public const float StageHeight = 0.5f;
     public const float GateLine = 16;
-    public const float GateWidth = 7.4f;
+    public const float GateWidth = 8.2f;
 
     private const float SquareWidth = 44;
     private const float NearEdge = -10;
     private const float StreetLength = 40;
 
-    private static readonly Color Evening = Color.Hex(0xFFE3C8);
+    private static readonly Color Sandstone = Color.Hex(0xFFE6C4);
 
     private static SetModel Square => field ??= new SetModel(Describe);
 
     private static Atmosphere Light =>
         Atmospheres.GoldenHour with
         {
-            Zenith = Color.Hex(0x7C7FE6),
-            Horizon = Color.Hex(0xFFC488),
-            SunDirection = new(0.66f, -0.46f, 0.6f),
-            SunColor = Color.Hex(0xFFD69A),
-            SunIntensity = 1.2f,
-            FogStart = 20,
-            FogEnd = 400,
+            Zenith = Color.Hex(0xBC7CD0),
+            Horizon = Color.Hex(0xFFBE62),
+            SunDirection = new(0.62f, -0.42f, 0.66f),
+            SunColor = Color.Hex(0xFFDC9E),
+            SunIntensity = 1.3f,
+            FogStart = 30,
+            FogEnd = 330,
             ShadowDistance = 30,
         };
 
     private static ParticleStyle Petals =>
         new()
         {
-            Sprite = EffectSprites.Drop,
+            Sprite = EffectSprites.Paper,
             Rate = 7,
             Area = new(9, 3, 6),
             Cone = 25,
             Life = (6, 8),
             Speed = (0.6f, 1.1f),
-            Size = (0.1f, 0.16f),
+            Size = (0.08f, 0.13f),
             Spin = (90, 220),
             Colors = [Palette.Blossom, Palette.Blossom.Lighter(0.5f)],
             Opacity = new((0, 0), (0.1f, 1), (0.85f, 1), (1, 0)),
@@ -99,47 +99,54 @@ internal static class HomeSet
     {
         const float Depth = GateLine - NearEdge;
         const float Middle = (GateLine + NearEdge) / 2;
-        var paving = set.Ground(Grounds.Flagstones).Paint(Evening);
+        var paving = set.Ground(Grounds.Flagstones).Paint(Sandstone, glow: 0.08f);
         paving.At(0, 0, Middle).Floor(SquareWidth, Depth, tile: 0.7f);
         paving.At(0, 0.02f, GateLine + StreetLength / 2).Floor(GateWidth + 2, StreetLength);
         set.Ground(Grounds.Grass).At(0, 0, Middle).FloorAround(SquareWidth, Depth);
 
+        Rosette(set.Trim.Up(0.02f));
         var carpet = set.Trim.At(0, 0.01f, GateLine / 2 + 1);
         carpet.Paint(Palette.Vermilion).Floor(2.6f, GateLine);
         foreach (var side in carpet.BothSides())
             side.At(1.42f, 0, 0).Paint(Palette.Marigold).Floor(0.24f, GateLine);
-        foreach (var (i, petal) in set.Decals.At(-2, 0.025f, 3).Scatter(260, 18, 14).Index())
+        foreach (var (i, petal) in set.Decals.At(-2, 0.04f, 2).Scatter(320, 16, 12).Index())
             petal.Paint(i % 3 == 0 ? Palette.Cream : Palette.Blossom).Scale(1, 1, 0.6f).Disc(0.06f, 5);
+    }
+
+    /// <summary>A blossom painted on the paving, with the stage for its heart.</summary>
+    private static void Rosette(MeshBuilder m)
+    {
+        const int PetalCount = 24;
+        const int Sides = 64;
+        m.Paint(Palette.Cream, glow: 0.1f).Ring(1.5f, 2.75f, sides: Sides);
+        m.Paint(Palette.Vermilion).Ring(2.75f, 2.9f, sides: Sides);
+        m.Paint(Palette.Marigold).Ring(2.9f, 3, sides: Sides);
+        foreach (var (i, petal) in m.Up(0.008f).Around(PetalCount, 2.15f).Index())
+            petal.Paint(i % 2 == 0 ? Palette.Tangerine : Palette.Teal).Scale(0.21f, 1, 0.47f).Disc(1, 14);
     }
 
     private static void AroundStage(SetBuilder set)
     {
         foreach (var side in set.Props.BothSides())
         {
-            side.At(2.9f, 0, 3.6f).Turn(y: -115).LanternPost(3.7f, Palette.Marigold);
-            side.At(2.9f, 0, 3.3f).Scale(0.6f).Bush(Palette.Blossom);
+            var pot = side.At(2.2f, 0, 1.1f);
+            pot.Jar(0.5f, Palette.Indigo);
+            pot.Up(0.42f).Scale(0.3f, 0.34f, 0.34f).Bush(Palette.Blossom);
         }
-        Facing(set.Props, 3.1f, 1.2f, 28).Drum(0.55f);
-        set.Props.At(4.5f, 0, 4.2f).Balloons(5, 3);
-        set.Props.At(2.55f, 0, -1.3f).Jar(0.6f, Palette.Indigo);
-        set.Props.At(2.55f, 0.5f, -1.3f).Flowers(Palette.Marigold);
-        set.Props.At(-2.4f, 0, 1.2f).Jar(0.7f, Palette.Teal);
-        set.Props.At(-2.4f, 0.6f, 1.2f).Flowers(Palette.Blossom);
-        set.Trim.LanternString(new(-16, 6.9f, 2), new(7, 6.3f, 5), sag: 1.1f, spacing: 1.5f, radius: 0.27f);
+        Facing(set.Props, 3.75f, 3.4f, 35).Drum(0.55f);
+        set.Props.At(5.9f, 0, 7).Balloons(5, 3.3f);
     }
 
     private static void Gateway(MeshBuilder props, MeshBuilder trim)
     {
         const float Wing = (SquareWidth - GateWidth) / 2;
-        props.Gate(GateWidth, 6.3f, Palette.Teal);
-        foreach (var side in props.BothSides())
-            side.At(5.6f, 0, 1.6f).Scale(1.1f).StoneLantern();
+        props.Gate(GateWidth, 7, Palette.Teal);
         foreach (var side in trim.BothSides())
         {
             side.At((GateWidth + Wing) / 2, 0, 0).GardenWall(Wing, 2.3f, Palette.Teal);
-            side.At(8.2f, 0, -3).Scale(1.3f).BlossomTree();
+            side.At(10, 0, -3.5f).Scale(1.15f).BlossomTree();
             side.At(7.8f, 0, 1.2f).Bush(Palette.Cream);
-            side.Bunting(new(GateWidth / 2, 5.4f, 0.4f), new(13, 6, 6), 0.9f, 0.55f);
+            side.Bunting(new(GateWidth / 2, 6.3f, 0.4f), new(13, 6, 6), 0.9f, 0.55f);
             side.At(13, 0, 6).BannerPole(6, Palette.Indigo);
         }
     }
@@ -147,44 +154,47 @@ internal static class HomeSet
     /// <summary>What is seen through the gate: stalls under rows of lanterns, all the way to the great hall.</summary>
     private static void Street(MeshBuilder gate)
     {
-        var m = gate.Detail(MeshBuilder.FarDetail);
-        for (int row = 0; row < 4; row++)
+        // In cool shade, against which the sunlit figure stands out.
+        var m = gate.Detail(MeshBuilder.FarDetail).Tint(new(0.66f, 0.56f, 0.8f));
+        for (int row = 0; row < 3; row++)
         {
-            var here = m.At(0, 0, -5 - row * 6.5f);
-            here.LanternString(new(-6, 5.4f, 0), new(6, 5.4f, 0), sag: 0.9f, spacing: 1.3f, radius: 0.32f);
-            foreach (var (i, side) in here.BothSides().Index())
+            float z = -7 - row * 8;
+            gate.At(0, 0, z).LanternString(new(-7, 6.6f, 0), new(7, 6.6f, 0), sag: 1.1f, spacing: 2, radius: 0.3f);
+            foreach (var (i, side) in m.At(0, 0, z).BothSides().Index())
             {
-                side.At(5.4f, 0, 0).Turn(y: -75).Stall(3.6f, Palette.Paper.Cycle(row + 2 * i), hasWares: false);
-                foreach (var spot in side.At(3.1f, 0, 0).Scatter(2, 1.2f, 5))
+                side.At(6, 0, 0).Turn(y: -75).Stall(3.6f, Palette.Paper.Cycle(row + 2 * i), hasWares: false);
+                foreach (var spot in side.At(3.9f, 0, 0).Scatter(2, 0.8f, 5))
                     spot.Scale(1.2f).Spectator();
             }
         }
-        m.At(0, 0, -StreetLength).Hall(14, 7, 4.6f, Palette.Indigo);
-        m.At(0, 4, -StreetLength + 8).Halo(13, Palette.Candlelight.WithAlpha(0.8f));
+        m.At(0, 0, -StreetLength).Scale(1.5f).Hall(14, 7, 4.2f, Palette.Indigo);
     }
 
     private static void Market(SetBuilder set)
     {
-        Facing(set.Props, -8.2f, 9.5f, -25).Stall(3.6f, Palette.Vermilion);
+        Facing(set.Props, -8.8f, 9.5f, -25).Stall(3.6f, Palette.Vermilion, hasWares: false);
         Facing(set.Props, 8.4f, 9, 35).Stall(3.6f, Palette.Marigold);
         Facing(set.Trim, -13.5f, 5.5f, -50).Stall(3.6f, Palette.Teal);
-        set.Props.At(-5.9f, 0, 9).Barrel();
         set.Props.At(-7.6f, 0, 2.4f).Parasol(1.4f, 2.9f, Palette.Blossom);
         Facing(set.Props, -7.4f, 1.6f, -35).Bench();
-        set.Props.At(-11, 0, -0.5f).BlossomTree();
-        set.Trim.At(-17, 0, 11).Scale(1.2f).BlossomTree();
+        set.Props.At(-13, 0, -1.5f).BlossomTree();
+        set.Trim.At(-21, 0, 11).BlossomTree();
     }
 
     private static void Distance(MeshBuilder backdrop)
     {
         var m = backdrop.Detail(0.5f);
-        Facing(m, -21, 36, -15).Scale(1.25f).Tower(5.5f, 3, Palette.Indigo);
-        Facing(m, 15, 38, 15).Tower(5, 3, Palette.Vermilion);
+        Facing(m, -38, 44, -25).Scale(1.25f).Tower(5.5f, 3, Palette.Indigo);
+        Facing(m, 19, 46, 15).Scale(1.1f).Tower(5, 3, Palette.Vermilion);
         Facing(m, -28, 24, -30).Hall(10, 6, 4, Palette.Teal);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-14, 30), (-34, 38), (-38, 17), (18, 24), (24, 30)])
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-17, 38), (-46, 34), (-38, 17), (18, 24), (24, 30)])
             m.At(x, 0, z).Scale(1.4f).PineTree();
-        m.At(-11, 15, 42).Turn(15, 170, 20).Scale(1.3f).Kite(Palette.Vermilion, Palette.Marigold);
+        m.At(-17, 18, 42).Turn(15, 170, 20).Scale(1.3f).Kite(Palette.Vermilion, Palette.Marigold);
+        var dice = m.Dice();
+        foreach (var (i, spot) in backdrop.At(-18, 0, 60).Scatter(20, 110, 30).Index())
+            spot.Up(dice.Range(15f, 36)).Sway(1).Lantern(0.5f, i % 3 == 0 ? Palette.Tangerine : Palette.Marigold);
+        m.At(-9, 10, 90).Halo(48, Palette.Marigold.WithAlpha(0.9f));
         backdrop.Hills(100);
-        backdrop.Clouds(14, 200, 52, Color.Hex(0xFFDCCB));
+        backdrop.Clouds(14, 200, 62, Color.Hex(0xFFF0F0));
     }
 }

@@ -26,6 +26,7 @@ internal sealed class HomeMenu
     {
         var menu = ui.AddCanvas("Menu", SortOrders.Hud).Node;
         group = menu.Add(new CanvasGroup());
+        AddShade(menu);
         AddTurntable(menu, player);
         menu.AddIcon(Box.Centered(TitleWidth, TitleWidth * Logo.Size.Y / Logo.Size.X, ColumnX, 200), Logo.Sprite)
             .Node.Bobbing(4, period: 3.6f);
@@ -49,6 +50,10 @@ internal sealed class HomeMenu
 
         void Fade() => group.TweenFade(group, inFront.Count == 0 ? 1 : 0, FadeSeconds).Unscaled();
     }
+
+    /// <summary>Quietens the market behind the buttons.</summary>
+    private static void AddShade(Node menu) =>
+        menu.AddImage(Box.Centered(760, 660, ColumnX, -105), Skin.Glow, Theme.Smoke);
 
     private static void AddTurntable(Node menu, Node player)
     {

@@ -1,6 +1,6 @@
-using Content.Kit.Painting;
 using Content.Kit.Sound;
 using Content.Kit.UI;
+using Content.Loading;
 using Game.Core.Panels;
 
 namespace Content.Home;
@@ -17,13 +17,20 @@ internal sealed class MenuPage : Component
     /// <summary>Clear of the title and of the banner advertisement.</summary>
     private static readonly Box BodyBox = Box.Centered(1200, 552, 0, -22);
 
+    /// <summary>The sky and the rooftops of the loading screen's picture.</summary>
+    private static readonly Rect Skyline = new(new(0.1f, 0.26f), new(0.9f, 1));
+
+    private static readonly Color Nightfall = new(0.78f, 0.68f, 0.88f);
+
     private readonly CanvasGroup group;
+    private readonly Camera square;
     private Tween? fade;
 
-    private MenuPage(Node root, string title, Tone tone)
+    private MenuPage(Node root, Camera square, string title, Tone tone)
     {
+        this.square = square;
         group = root.Add(new CanvasGroup());
-        root.Add("Veil").Add(new Image { Sprite = Veil });
+        AddBackdrop(root);
         Body = root.Add("Body", BodyBox);
         var heading = root.AddRibbon(Box.Centered(520, 86, 0, 305), title, tone).Node.Parent!;
         heading.AddLantern(Anchor.TopLeft, -28, 22, 96, Tone.Gold);
@@ -34,7 +41,7 @@ internal sealed class MenuPage : Component
             introDuration = IntroTime,
             outroDuration = OutroTime,
             onShow = PlayIntro,
-            onHide = () => FadeTo(0),
+            onHide = PlayOutro,
         };
     }
 
@@ -44,42 +51,39 @@ internal sealed class MenuPage : Component
     /// <summary>Escape presses it.</summary>
     public Button Back { get; }
 
-    /// <summary>Dusk over the square.</summary>
-    private static Sprite Veil =>
-        field ??= Paintings.Sprite(
-            4,
-            128,
-            p =>
-                p.Fill(
-                    Brush.Vertical(
-                        0,
-                        128,
-                        Color.Hex(0x2E1670).WithAlpha(0.92f),
-                        Color.Hex(0x6A2A8E).WithAlpha(0.86f),
-                        Color.Hex(0xC2487E).WithAlpha(0.86f)
-                    )
-                )
-        );
-
-    public static MenuPage AddTo(Node ui, string name, string title, Tone tone)
+    /// <param name="square">The scene's camera, which rests while the page hides all that it sees.</param>
+    public static MenuPage AddTo(Node ui, Camera square, string name, string title, Tone tone)
     {
         var root = ui.AddCanvas(name, SortOrders.Page, shown: false).Node;
-        return root.Add(new MenuPage(root, title, tone));
+        return root.Add(new MenuPage(root, square, title, tone));
+    }
+
+    private static void AddBackdrop(Node root)
+    {
+        var cover = root.Add("Backdrop").Add(new CoverLayout { Picture = FestivalPicture.Size * Skyline.Size });
+        cover.Node.AddImage(Box.Fill(), FestivalPicture.Sprite with { Uv = Skyline }, Nightfall).BlocksPointer = true;
+        root.Add("SkyLanterns").Add(new SkyLanterns());
     }
 
     private void PlayIntro()
     {
         group.Alpha = 0;
-        FadeTo(1);
+        FadeTo(1).OnComplete(() => square.Enabled = false);
         this.Pop(Body, from: 0.88f, IntroTime);
         Sounds.Pop.Play();
     }
 
-    private void FadeTo(float alpha)
+    private void PlayOutro()
+    {
+        square.Enabled = true;
+        FadeTo(0);
+    }
+
+    private Tween FadeTo(float alpha)
     {
         // A page that is on its way out takes no more clicks.
         group.BlocksPointer = alpha > 0;
         fade?.Kill();
-        fade = this.TweenFade(group, alpha, OutroTime).Unscaled();
+        return fade = this.TweenFade(group, alpha, OutroTime).Unscaled();
     }
 }

@@ -9,9 +9,9 @@ internal static class MiniGamesPage
 {
     private static readonly Vector2 CellSize = new(280, 266);
 
-    public static PanelMiniGames AddTo(Node ui)
+    public static PanelMiniGames AddTo(Node ui, Camera square)
     {
-        var page = MenuPage.AddTo(ui, "MiniGames", "MINI-GAMES", Tone.Blue);
+        var page = MenuPage.AddTo(ui, square, "MiniGames", "MINI-GAMES", Tone.Blue);
         page.Body.Add(
             new GridLayout
             {

@@ -9,9 +9,9 @@ internal static class SeasonsPage
 {
     private static readonly Vector2 CellSize = new(540, 530);
 
-    public static PanelChallenge AddTo(Node ui)
+    public static PanelChallenge AddTo(Node ui, Camera square)
     {
-        var page = MenuPage.AddTo(ui, "Seasons", "SEASONS", Tone.Orange);
+        var page = MenuPage.AddTo(ui, square, "Seasons", "SEASONS", Tone.Orange);
         return page.Node.Add(
             new PanelChallenge
             {

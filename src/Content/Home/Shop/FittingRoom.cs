@@ -25,7 +25,7 @@ internal sealed class FittingRoom : Component
         container.Add("Stage").With(Stage, castsShadow: false).LocalScale = new(StageScale);
         Figure = container.AddFigure(
             Vector3.Up * HomeSet.StageHeight * StageScale,
-            HomeCast.Front + 14,
+            HomeCast.Front - 10,
             FigureOptions.Player with
             {
                 WearsSelectedSkin = false,

@@ -11,7 +11,6 @@ namespace Content.Home;
 /// <summary>The side of the shop that shows the focused skin and sells it.</summary>
 internal static class ShopCounter
 {
-    private const float ButtonWidth = 212;
     private const float ButtonHeight = 76;
     private const float NoticeSeconds = 2.2f;
 
@@ -25,7 +24,7 @@ internal static class ShopCounter
         var (portrait, name) = AddNamePlate(counter);
         var worn = AddWornNote(counter);
         var (buy, price) = AddBuyButton(counter);
-        var adBox = Box.At(Anchor.BottomRight, -6, 2, ButtonWidth, ButtonHeight);
+        var adBox = Box.At(Anchor.BottomRight, 0, 2, 246, ButtonHeight);
         return counter.Add(
             new ShopPreviewSkin
             {
@@ -65,7 +64,7 @@ internal static class ShopCounter
 
     private static (Image Portrait, Label Name) AddNamePlate(Node counter)
     {
-        var name = counter.AddPill(Box.At(Anchor.Bottom, 0, 90, 300, 56), Tone.Cream.RoundButton.Normal);
+        var name = counter.AddPill(Box.At(Anchor.Bottom, 6, 90, 290, 56), Tone.Cream.RoundButton.Normal);
         return (name.Node.Parent!.AddIcon(Box.At(Anchor.Left, -8, 4, 61, 61), null), name);
     }
 
@@ -82,11 +81,11 @@ internal static class ShopCounter
     {
         var button = counter.AddBlankButton(
             "Buy",
-            Box.At(Anchor.BottomLeft, 6, 2, ButtonWidth, ButtonHeight),
+            Box.At(Anchor.BottomLeft, 0, 2, 190, ButtonHeight),
             Tone.Gold
         );
-        button.Content.AddIcon(Box.At(Anchor.Left, 30, 0, 46, 46), Icons.Coin);
-        return (button, button.Content.AddText(Box.Fill(76, 0, 26, 0), "", TextStyle.Outlined(32)));
+        button.Content.AddIcon(Box.At(Anchor.Left, 22, 0, 46, 46), Icons.Coin);
+        return (button, button.Content.AddText(Box.Fill(68, 0, 18, 0), "", TextStyle.Outlined(32)));
     }
 
     private static SOVoidChannel AddNotice(Node counter)

@@ -10,10 +10,10 @@ internal static class ShopPage
     private const float CardWidth = 720;
     private const float DotSize = 44;
 
-    public static PanelShop AddTo(Node ui, FittingRoom room)
+    public static PanelShop AddTo(Node ui, Camera square, FittingRoom room)
     {
         var assets = GameAssets.Current;
-        var page = MenuPage.AddTo(ui, "Shop", "SKIN SHOP", Tone.Pink);
+        var page = MenuPage.AddTo(ui, square, "Shop", "SKIN SHOP", Tone.Pink);
         var preview = ShopCounter.AddTo(page.Body.Add("Counter", Box.At(Anchor.Left, 0, 0, 450, 552)), room);
 
         var card = page.Body.AddCard(Box.At(Anchor.Right, 0, 0, CardWidth, 548));

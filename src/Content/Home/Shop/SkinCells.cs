@@ -1,5 +1,6 @@
 using Content.App;
 using Content.Kit.Characters;
+using Content.Kit.Painting;
 using Content.Kit.UI;
 using Game.Core.Shop;
 
@@ -15,6 +16,22 @@ internal static class SkinCells
 
     /// <summary>Only dimmed: a locked skin must still look worth having.</summary>
     private static readonly Color LockedTint = new(0.86f, 0.83f, 0.9f);
+
+    /// <summary>White at its heart and darker outward, to be tinted.</summary>
+    private static Sprite Niche =>
+        field ??= Paintings.Sprite(
+            186,
+            148,
+            p => p.Fill(Shape2D.Box(0, 0, p.Width, p.Height, 12), Brush.Radial(93, 80, 120, Color.White, new Color(0.8f, 0.8f, 0.94f)))
+        );
+
+    private static Sprite Ring =>
+        field ??= Paintings.Sprite(
+            64,
+            64,
+            p => p.Outlined(Shape2D.Box(6, 6, 52, 52, 16).Stroked(7), Tone.Gold.Face, Theme.Ink, 2),
+            new(26)
+        );
 
     public static PageSkin Page(Node root, ShopPreviewSkin preview)
     {
@@ -40,18 +57,17 @@ internal static class SkinCells
         var (backing, foot) = (Box.Fill(10, 52, 10, 10), Box.Across(Anchor.Bottom, 15, 36, sideMargin: 12));
 
         var owned = face.Add("Owned");
-        owned.AddImage(backing, Skin.Rounded, Tone.Blue.Light.Lighter(0.3f));
+        owned.AddImage(backing, Niche, Tone.Blue.Light.Lighter(0.3f));
         var name = owned.AddText(foot, "", TextStyle.Inked(24));
 
         var locked = face.Add("Locked");
-        locked.AddImage(backing, Skin.Rounded, Tone.Violet.Light.Lighter(0.4f));
+        locked.AddImage(backing, Niche, Tone.Violet.Light.Lighter(0.5f));
         locked.AddIcon(Box.At(Anchor.TopRight, -14, -15, 36, 36), Icons.Lock);
         locked.AddIcon(Box.At(Anchor.Bottom, -34, 17, 32, 32), Icons.Coin);
         var price = locked.AddText(Box.At(Anchor.Bottom, 36, 15, 100, 36), "", TextStyle.Inked(24), Anchor.Left);
 
-        face.AddImage(Box.At(Anchor.Top, 0, -10, 170, 148), Skin.Glow, Color.White.WithAlpha(0.8f));
-        var portrait = face.AddIcon(Box.At(Anchor.Top, 0, -2, 160, 160), null);
-        var focus = face.AddImage(Box.Fill(-2, 1, -2, -2), Skin.Frame, Tone.Orange.Face).Node;
+        var portrait = face.AddIcon(Box.At(Anchor.Top, 0, 14, 180, 180), null);
+        var focus = face.AddImage(Box.Fill(-1, 2, -1, -1), Ring).Node;
         var cell = root.Add(
             new UISkinCell
             {

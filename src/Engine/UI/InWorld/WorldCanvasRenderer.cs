@@ -21,8 +21,7 @@ internal sealed class WorldCanvasRenderer : QuadRenderer
 
     public static WorldCanvasRenderer? Existing => instance.Value;
 
-    public static WorldCanvasRenderer Shared =>
-        instance.Value ??= World.Current.Scenes.Persistent.Add(new WorldCanvasRenderer());
+    public static WorldCanvasRenderer Shared => instance.Value ??= AddToWorld();
 
     public List<WorldCanvas> Canvases { get; } = [];
 
@@ -50,6 +49,15 @@ internal sealed class WorldCanvasRenderer : QuadRenderer
 
         for (int i = 0; i < passCount; i++)
             Copy(passes[i], passes[i].Runs[0], batch);
+    }
+
+    private static WorldCanvasRenderer AddToWorld()
+    {
+        var renderer = World.Current.Scenes.Persistent.Add(new WorldCanvasRenderer());
+
+        // Every camera calls it; each canvas's own layer decides which of them see that canvas.
+        renderer.Node.Layer = Layers.All;
+        return renderer;
     }
 
     private static void Copy(QuadBatch from, QuadRun run, QuadBatch to)
