@@ -20,7 +20,9 @@ public static class HomeScene
 
     public static void Build(Scene scene)
     {
-        var camera = scene.Add("Camera", Eye, new(-LookUp, -LookAside, 0)).Add(new Camera { FieldOfView = FieldOfView });
+        var camera = scene
+            .Add("Camera", Eye, new(-LookUp, -LookAside, 0))
+            .Add(new Camera { FieldOfView = FieldOfView });
         scene.Add(new HomeController { audioBGM = Sounds.HomeMusic, sceneLoadedChannel = scene.Ready });
         HomeSet.Build(scene);
         HomeCast.AddFestivalGoers(scene);

@@ -118,18 +118,18 @@ internal static class HomeSet
     {
         const int PetalCount = 24;
         const int Sides = 64;
-        m.Paint(Palette.Cream, glow: 0.1f).Ring(1.5f, 2.75f, sides: Sides);
-        m.Paint(Palette.Vermilion).Ring(2.75f, 2.9f, sides: Sides);
-        m.Paint(Palette.Marigold).Ring(2.9f, 3, sides: Sides);
-        foreach (var (i, petal) in m.Up(0.008f).Around(PetalCount, 2.15f).Index())
-            petal.Paint(i % 2 == 0 ? Palette.Tangerine : Palette.Teal).Scale(0.21f, 1, 0.47f).Disc(1, 14);
+        m.Paint(Palette.Cream, glow: 0.1f).Ring(1.5f, 2.3f, sides: Sides);
+        m.Paint(Palette.Vermilion).Ring(2.3f, 2.42f, sides: Sides);
+        m.Paint(Palette.Marigold).Ring(2.42f, 2.5f, sides: Sides);
+        foreach (var (i, petal) in m.Up(0.008f).Around(PetalCount, 1.93f).Index())
+            petal.Paint(i % 2 == 0 ? Palette.Marigold : Palette.Blossom).Scale(0.17f, 1, 0.28f).Disc(1, 14);
     }
 
     private static void AroundStage(SetBuilder set)
     {
         foreach (var side in set.Props.BothSides())
         {
-            var pot = side.At(2.2f, 0, 1.1f);
+            var pot = side.At(2.05f, 0, 0.1f);
             pot.Jar(0.5f, Palette.Indigo);
             pot.Up(0.42f).Scale(0.3f, 0.34f, 0.34f).Bush(Palette.Blossom);
         }

@@ -36,7 +36,10 @@ public sealed class HomeSceneTests
             var controls = session.World.UI.ReachableControls();
             var screen = new Rect(Vector2.Zero, new(width, height));
             Assert.Equal(count, controls.Count);
-            Assert.All(controls, control => Assert.True(screen.Contains(control.Rect.Min) && screen.Contains(control.Rect.Max)));
+            Assert.All(
+                controls,
+                control => Assert.True(screen.Contains(control.Rect.Min) && screen.Contains(control.Rect.Max))
+            );
             Assert.All(controls, control => Assert.Single(controls, other => other.Rect.Overlaps(control.Rect)));
         }
     }

@@ -79,11 +79,7 @@ internal static class ShopCounter
 
     private static (Button Button, Label Price) AddBuyButton(Node counter)
     {
-        var button = counter.AddBlankButton(
-            "Buy",
-            Box.At(Anchor.BottomLeft, 0, 2, 190, ButtonHeight),
-            Tone.Gold
-        );
+        var button = counter.AddBlankButton("Buy", Box.At(Anchor.BottomLeft, 0, 2, 190, ButtonHeight), Tone.Gold);
         button.Content.AddIcon(Box.At(Anchor.Left, 22, 0, 46, 46), Icons.Coin);
         return (button, button.Content.AddText(Box.Fill(68, 0, 18, 0), "", TextStyle.Outlined(32)));
     }

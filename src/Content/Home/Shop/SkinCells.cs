@@ -22,7 +22,11 @@ internal static class SkinCells
         field ??= Paintings.Sprite(
             186,
             148,
-            p => p.Fill(Shape2D.Box(0, 0, p.Width, p.Height, 12), Brush.Radial(93, 80, 120, Color.White, new Color(0.8f, 0.8f, 0.94f)))
+            p =>
+                p.Fill(
+                    Shape2D.Box(0, 0, p.Width, p.Height, 12),
+                    Brush.Radial(93, 80, 120, Color.White, new Color(0.8f, 0.8f, 0.94f))
+                )
         );
 
     private static Sprite Ring =>
