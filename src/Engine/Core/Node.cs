@@ -6,9 +6,13 @@ public delegate T Template<out T>(Node root);
 /// <summary>An object in a scene: a place in the hierarchy, a pose and a list of components.</summary>
 public sealed partial class Node(string name)
 {
+    private static int lastId;
+
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
 
+    /// <summary>Tells nodes apart. It differs from run to run, so never order by it.</summary>
+    public int Id { get; } = Interlocked.Increment(ref lastId);
     public string Name { get; set; } = name;
     public string? Tag { get; set; }
     public Layers Layer { get; set; } = Layers.Default;

@@ -17,6 +17,9 @@ public static class ContestantController
     /// <summary>Float: seconds by which this figure's idling and dancing are ahead, so that a crowd is not in step.</summary>
     public static readonly int HeadStart = Animator.Hash("headStart");
 
+    /// <summary>Float: strides by which the run is ahead; 0.5 leads with the other foot.</summary>
+    public static readonly int StrideShift = Animator.Hash("strideShift");
+
     /// <summary>Trigger: ends a dance, or gets up.</summary>
     public static readonly int Relax = Animator.Hash("relax");
 
@@ -27,7 +30,7 @@ public static class ContestantController
 
     public static readonly AnimatorState Run = new(
         "Run",
-        static (pose, strides, told) => ContestantClips.Run(pose, strides, GroundSpeed(told))
+        static (pose, strides, told) => ContestantClips.Run(pose, strides + told.GetFloat(StrideShift), GroundSpeed(told))
     )
     {
         Speed = static told => ContestantClips.Cadence(GroundSpeed(told)),

@@ -1,0 +1,122 @@
+using Engine.Cameras;
+
+namespace MiniGame.SixLegs;
+
+/// <summary>
+/// A station of the race: it stops the group, takes over the camera and runs the countdown until its test is passed.
+/// Once the time is up, nothing that was pending brings its controls back or completes it.
+/// </summary>
+public abstract class ChallengeBase : Component, ITriggerListener
+{
+    /// <summary>Seconds between the camera's return and the complete channel.</summary>
+    private const float SettleTime = 0.25f;
+
+    public required SOVoidChannel endTimerChannel;
+    public required SOVoidChannel challengeActiveChannel;
+    public required SOVoidChannel challengeCompleteChannel;
+    public required SOVoidChannel completeLastChannel;
+    public required VirtualCamera cameraPlay;
+
+    /// <summary>A trigger on the station's own node.</summary>
+    public required Collider detector;
+    public bool isLastChallenge;
+    public float totalTime = 30;
+
+    /// <summary>Real seconds from the group's arrival to <see cref="OnActive"/>.</summary>
+    public float delayInvokeActive = 0.5f;
+
+    /// <summary>The test has been met; the completion follows.</summary>
+    public Action? onPassed;
+
+    /// <summary>An attempt has failed; another is offered.</summary>
+    public Action? onMissed;
+
+    protected Camera cameraMain = null!;
+    protected CameraBrain cameraBrain = null!;
+
+    protected bool IsTimedOut { get; private set; }
+
+    private static SixLegsController Race =>
+        SixLegsController.Context ?? throw new InvalidOperationException("A station needs a SixLegsController.");
+
+    public virtual void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Tag != Tags.Actor || other.Node.Get<Player>() is not { } player)
+            return;
+
+        detector.Enabled = false;
+        Active();
+        player.StopMove();
+        player.inputCam.SetActive(false);
+    }
+
+    public virtual void Active()
+    {
+        cameraPlay.Enabled = true;
+        ShowGUI();
+        challengeActiveChannel.Raise();
+        Race.StartCountdown(totalTime);
+        AfterRealtime(delayInvokeActive, OnActive);
+    }
+
+    public virtual async FrameTask Complete()
+    {
+        if (IsTimedOut)
+            return;
+
+        Leave();
+        Race.timer.StopCountdown();
+        await Delay(cameraBrain.DefaultBlendTime + SettleTime);
+        challengeCompleteChannel.Raise();
+        if (isLastChallenge)
+            completeLastChannel.Raise();
+        OnComplete();
+    }
+
+    public void OnOverTime()
+    {
+        IsTimedOut = true;
+        Leave();
+    }
+
+    protected override void Awake()
+    {
+        cameraMain = Camera.Main ?? throw new InvalidOperationException("A station needs a main camera.");
+        cameraBrain = cameraMain.Node.Require<CameraBrain>();
+        HideGUI();
+    }
+
+    protected override void OnEnable() => endTimerChannel.Register(OnOverTime);
+
+    protected override void Start() => cameraPlay.Enabled = false;
+
+    protected override void OnDisable() => endTimerChannel.Unregister(OnOverTime);
+
+    /// <summary>The station begins its play.</summary>
+    protected abstract void OnActive();
+
+    /// <summary>The station clears its props.</summary>
+    protected abstract void OnComplete();
+
+    protected abstract void ShowGUI();
+
+    protected abstract void HideGUI();
+
+    /// <summary>A call on real time that is dropped if the countdown has ended by then.</summary>
+    protected Tween AfterRealtime(float seconds, Action callback) =>
+        this.DelayedCall(seconds, () => UnlessTimedOut(callback)).Unscaled();
+
+    protected void Announce(bool hasPassed) => UnlessTimedOut(hasPassed ? onPassed : onMissed);
+
+    private void UnlessTimedOut(Action? action)
+    {
+        if (!IsTimedOut)
+            action?.Invoke();
+    }
+
+    private void Leave()
+    {
+        cameraPlay.Enabled = false;
+        HideGUI();
+    }
+}
