@@ -26,7 +26,7 @@ public static class Catalogue
         GlassBridge.GlassBridgeScene.Entry,
         Mingle.MingleScene.Entry,
         NightSurvival.NightScene.Entry,
-        // SixLegs
+        Race.RaceScene.Entry,
 
         FinalFight.FightScene.Entry,
     ];

@@ -2,23 +2,25 @@ using Engine.Cameras;
 
 namespace MiniGame.SixLegs;
 
+/// <summary>What every station is wired to.</summary>
+/// <param name="Detector">A trigger on the station's own node.</param>
+public sealed record ChallengeFrame(SOVoidChannel EndTimer, SOVoidChannel Active, SOVoidChannel Complete, SOVoidChannel CompleteLast, VirtualCamera Camera, Collider Detector);
+
 /// <summary>
 /// A station of the race: it stops the group, takes over the camera and runs the countdown until its test is passed.
 /// Once the time is up, nothing that was pending brings its controls back or completes it.
 /// </summary>
-public abstract class ChallengeBase : Component, ITriggerListener
+public abstract class ChallengeBase(ChallengeFrame frame) : Component, ITriggerListener
 {
     /// <summary>Seconds between the camera's return and the complete channel.</summary>
     private const float SettleTime = 0.25f;
 
-    public required SOVoidChannel endTimerChannel;
-    public required SOVoidChannel challengeActiveChannel;
-    public required SOVoidChannel challengeCompleteChannel;
-    public required SOVoidChannel completeLastChannel;
-    public required VirtualCamera cameraPlay;
-
-    /// <summary>A trigger on the station's own node.</summary>
-    public required Collider detector;
+    public readonly SOVoidChannel endTimerChannel = frame.EndTimer;
+    public readonly SOVoidChannel challengeActiveChannel = frame.Active;
+    public readonly SOVoidChannel challengeCompleteChannel = frame.Complete;
+    public readonly SOVoidChannel completeLastChannel = frame.CompleteLast;
+    public readonly VirtualCamera cameraPlay = frame.Camera;
+    public readonly Collider detector = frame.Detector;
     public bool isLastChallenge;
     public float totalTime = 30;
 

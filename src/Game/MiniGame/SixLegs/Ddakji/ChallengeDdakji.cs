@@ -3,7 +3,7 @@ using MLib;
 namespace MiniGame.SixLegs;
 
 /// <summary>The blue tile has to slap the red one over.</summary>
-public sealed class ChallengeDdakji : ChallengeBase
+public sealed class ChallengeDdakji(ChallengeFrame frame) : ChallengeBase(frame)
 {
     private const float ReplayDelay = 2;
     private const float CompleteDelay = 1.5f;

@@ -3,7 +3,7 @@ using Game.Core.Audio;
 namespace MiniGame.SixLegs;
 
 /// <summary>The stones are thrown onto a table, and each has to be picked up while it is lit.</summary>
-public sealed class ChallengeGonggi : ChallengeBase
+public sealed class ChallengeGonggi(ChallengeFrame frame) : ChallengeBase(frame)
 {
     /// <summary>Seconds for which the stones are seen in their tray once the camera has arrived.</summary>
     private const float ShowTime = 0.5f;

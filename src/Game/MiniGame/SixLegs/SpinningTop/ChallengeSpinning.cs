@@ -1,7 +1,7 @@
 namespace MiniGame.SixLegs;
 
 /// <summary>The top has to be thrown while two sweeping markers are close together.</summary>
-public sealed class ChallengeSpinning : ChallengeBase
+public sealed class ChallengeSpinning(ChallengeFrame frame) : ChallengeBase(frame)
 {
     private const float CompleteDelay = 2;
     private const float ReplayDelay = 1.5f;

@@ -3,7 +3,7 @@ using MLib;
 namespace MiniGame.SixLegs;
 
 /// <summary>A stone thrown along a swinging arrow has to knock the target over.</summary>
-public sealed class ChallengeStoneThrowing : ChallengeBase
+public sealed class ChallengeStoneThrowing(ChallengeFrame frame) : ChallengeBase(frame)
 {
     private const float RespawnDelay = 1.5f;
     private const float CompleteDelay = 2;
