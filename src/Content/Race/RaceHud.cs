@@ -11,13 +11,18 @@ internal sealed class RaceHud
     private const float BadgeSize = 54;
 
     private readonly Callout banner;
+
+    /// <summary>Low, where a stall's controls are not showing at such times, so that it hides no faces.</summary>
+    private readonly Callout remark;
     private readonly Dictionary<Station, Node> badges = [];
 
     public RaceHud(Scene scene, PlayScreen screen, RaceChannels channels)
     {
         DragLayer = screen.Hud.Add("Drag");
         StationLayer = screen.Hud.Add("Stations");
-        banner = Callout.AddBanner(screen.Hud, y: 200);
+        banner = Callout.AddBanner(screen.Hud, y: 185);
+        remark = Callout.AddBanner(screen.Hud, y: -250);
+        remark.Node.LocalScale = new(0.8f);
         AddClock(scene, screen, channels);
         AddContinue(scene, screen, channels);
 
@@ -27,7 +32,7 @@ internal sealed class RaceHud
 
         scene.On(channels.StationActive, () => screen.Hint.Text = "");
         scene.On(channels.LastStationComplete, () => Call("Now for the finish!", seconds: 1.6f));
-        scene.On(channels.OutOfTime, () => CallMiss("Time's up!"));
+        scene.On(channels.OutOfTime, () => banner.Show("Time's up!", Tone.Red.Light));
     }
 
     /// <summary>Behind everything else that takes the pointer.</summary>
@@ -36,18 +41,18 @@ internal sealed class RaceHud
 
     public void Call(string text, float seconds = 1) => banner.Show(text, Color.White, seconds);
 
-    public void CallMiss(string text) => banner.Show(text, Tone.Red.Light, seconds: 0.9f);
+    public void CallMiss(string text) => remark.Show(text, Tone.Red.Light, seconds: 0.9f);
 
     public void ShowArrival(Station station)
     {
-        Call(station.Name);
+        remark.Show(station.Name, Color.White);
         badges[station]["Current"].SetActive(true);
         banner.Pop(badges[station], from: 1.5f);
     }
 
     public void ShowPassed(Station station)
     {
-        Call("Passed!");
+        remark.Show("Passed!", Tone.Green.Light);
         badges[station]["Current"].SetActive(false);
         badges[station]["Passed"].SetActive(true);
         banner.Pop(badges[station], from: 1.5f);

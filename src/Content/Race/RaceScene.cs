@@ -18,7 +18,7 @@ public static class RaceScene
     private static readonly int?[] Teammates = [2, 1, null, 4, 6];
 
     /// <summary>Each rival team is all of one skin.</summary>
-    private static readonly (int Skin, Color Sash)[] Rivals = [(10, Palette.Sky), (8, Palette.Plum)];
+    private static readonly (int Skin, Color Sash)[] Rivals = [(3, Palette.Blossom), (8, Palette.Teal)];
 
     public static GameEntry Entry => new(GameId.SixLegs, "Six Legs", RaceIcon.Sprite, Build);
 
@@ -67,7 +67,7 @@ public static class RaceScene
         var team = new Team(scene, lane: 0, Palette.Marigold, place => Teammates[place] is { } skin ? new() { Skin = skin, IsCloseUp = true } : FigureOptions.Player);
         Badges.MarkAsPlayer(team.Captain);
         var player = team.Node.Add(
-            new Player
+            new MiniGame.SixLegs.Player
             {
                 gameStartChannel = Shared.GameStart,
                 continueChallengeChannel = channels.Continue,

@@ -34,7 +34,7 @@ internal static class DdakjiStation
             Icon = StationIcons.Tile,
             Stage = new(0.5f, 0, 3.1f),
             StageYaw = 158,
-            View = new(Back: 4.6f, Height: 3.1f, Pitch: 24),
+            View = new(Back: 4.4f, Height: 2.8f, Pitch: 21.5f),
             Ware = (m, i) => m.Up(0.3f).Scale(0.6f).Turn(x: 72).Tile(i % 2 == 0 ? Palette.Vermilion : Palette.Sky),
             Build = Build,
         };
@@ -88,14 +88,12 @@ internal static class DdakjiStation
     {
         var controls = site.AddControls("Input", "[Space] or click when the needle is on the star: first aim, then power");
 
-        // Its pivot, which goes over the tile, lies well below it, so that the gauge doesn't hide the tile.
-        var aim = controls.Add("Aim", Gauges.Low with { Pivot = new(0.5f, -2.3f) });
-        aim.Add(new Pinned(redTile));
+        var aim = AddOverTile("Aim");
         aim.AddGroove("AIM");
         aim.AddZone(GoodAim);
         var aimNeedle = aim.AddNeedle();
 
-        var (target, force) = (controls.Add("ForceTarget", Gauges.Low), controls.Add("Force", Gauges.Low));
+        var (target, force) = (AddOverTile("ForceTarget"), AddOverTile("Force"));
         target.AddGroove("POWER");
 
         var input = controls.Add(
@@ -118,5 +116,8 @@ internal static class DdakjiStation
             input.Select();
         });
         return input;
+
+        // The pivot, which goes on the tile, lies well below the gauge, so that the tile is not hidden.
+        Node AddOverTile(string name) => controls.Add(name, Gauges.Low with { Pivot = new(0.5f, -2.1f) }, new Pinned(redTile)).Node;
     }
 }

@@ -21,8 +21,8 @@ internal static class StoneStation
     /// <summary>Degrees above the ground.</summary>
     private const float Elevation = 19;
 
-    private static readonly Vector3 Start = new(0, 0.75f, -3.2f);
-    private static readonly Vector3 TargetPlace = new(0, 0, 1.1f);
+    private static readonly Vector3 Start = new(0, 0.75f, -4.1f);
+    private static readonly Vector3 TargetPlace = new(0, 0, 0.2f);
 
     public static Station Station { get; } =
         new()
@@ -33,7 +33,7 @@ internal static class StoneStation
             Icon = StationIcons.Target,
             Stage = new(3.05f, 0, 2.35f),
             StageYaw = 130,
-            View = new(Back: 6.7f, Height: 3, Pitch: 19.5f),
+            View = new(Back: 7.4f, Height: 2.9f, Pitch: 19.5f),
             Ware = (m, _) => m.Scale(0.42f).Target(),
             Build = Build,
         };
@@ -61,7 +61,7 @@ internal static class StoneStation
             desiredBallLaunchAngle = launch.ToEuler(),
             forceRatio = 2.4f,
             onPassed = dust.Play,
-            onMissed = () => site.Hud.CallMiss("Missed! Try again"),
+            onMissed = () => site.Hud.CallMiss("Missed!"),
         };
         station.onPassed += Sounds.StoneDrop.Play;
         return station;
@@ -93,7 +93,7 @@ internal static class StoneStation
         target.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2 });
 
         // Light, and unable to turn on the spot, so that a hit on its edge topples it too.
-        target.Add(new RigidBody { Mass = 0.6f, Friction = 1, FrozenRotation = Axes.Y });
+        target.Add(new RigidBody { Mass = 1.6f, Friction = 1, FrozenRotation = Axes.Y });
 
         var head = target.Add("FallChecker", Vector3.Up * (size.Y - 0.2f));
         head.SetActive(false);

@@ -21,7 +21,7 @@ internal static class TopStation
     /// <summary>With the launch force, it carries the top from the team's hands to the middle of the mat.</summary>
     private const float Mass = 0.1f;
 
-    private static readonly Vector3 Start = new(0, 0.55f, 1.45f);
+    private static readonly Vector3 Start = new(0.65f, 0.3f, 1.3f);
 
     public static Station Station { get; } =
         new()
@@ -32,7 +32,7 @@ internal static class TopStation
             Icon = StationIcons.Top,
             Stage = new(0.5f, 0, 3.1f),
             StageYaw = 158,
-            View = new(Back: 4.9f, Height: 3, Pitch: 24),
+            View = new(Back: 4.6f, Height: 2.7f, Pitch: 21.5f),
             Ware = (m, i) => m.Turn(z: i % 2 * 24 - 12).Scale(0.7f).Top(Palette.Festive.Cycle(i * 2)),
             Build = Build,
         };
@@ -53,9 +53,9 @@ internal static class TopStation
             inputSelect = needle.AddSweep(needle.AddNeedle().Node, Reach, from: -Reach, to: Reach, NeedleSweep),
             inputCorrect = zone.AddSweep(zone.AddZone(GoodGap / Reach), Reach, from: 1.3f, to: -1.3f, ZoneSweep),
             rangeCorrectValue = GoodGap,
-            desiredBallLaunchAngle = new(32, site.Stage.Rotation.ToEuler().Y + 180, 0),
+            desiredBallLaunchAngle = new(32, Quaternion.Look(site.Stage.Position - top.Node.Position).ToEuler().Y, 0),
             tiltRatio = 0.35f,
-            forceValue = 17,
+            forceValue = 18,
             forceAllowance = 1.2f,
             onPassed = glitter.Play,
             onMissed = () => site.Hud.CallMiss("It fell over!"),

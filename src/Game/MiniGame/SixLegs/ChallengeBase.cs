@@ -83,8 +83,9 @@ public abstract class ChallengeBase(ChallengeFrame frame) : Component, ITriggerL
 
     protected override void Awake()
     {
-        cameraMain = Camera.Main ?? throw new InvalidOperationException("A station needs a main camera.");
-        cameraBrain = cameraMain.Node.Require<CameraBrain>();
+        // Searched for, as no camera has been enabled yet while a scene is created.
+        cameraBrain = Node.Scene!.Root.GetAllInChildren<CameraBrain>().Single();
+        cameraMain = cameraBrain.Node.Require<Camera>();
         HideGUI();
     }
 

@@ -7,6 +7,9 @@ public sealed class ChallengeStoneThrowing(ChallengeFrame frame) : ChallengeBase
 {
     private const float RespawnDelay = 1.5f;
     private const float CompleteDelay = 2;
+
+    /// <summary>Seconds after the stone has stopped in which a rocking target may still go over.</summary>
+    private const float MissDelay = 0.5f;
     private const float LongestArrow = 1000;
 
     public required Node guiParent;
@@ -52,7 +55,8 @@ public sealed class ChallengeStoneThrowing(ChallengeFrame frame) : ChallengeBase
     public void StopBall()
     {
         delayRespawn?.Kill();
-        delayRespawn = AfterRealtime(RespawnDelay, OfferAgain);
+        delayRespawn = AfterUnlessFallen(RespawnDelay, OfferThrow);
+        AfterUnlessFallen(MissDelay, () => Announce(hasPassed: false));
     }
 
     public void TargetFall()
@@ -99,12 +103,5 @@ public sealed class ChallengeStoneThrowing(ChallengeFrame frame) : ChallengeBase
         ball.Respawn();
     }
 
-    private void OfferAgain()
-    {
-        if (isFell)
-            return;
-
-        Announce(hasPassed: false);
-        OfferThrow();
-    }
+    private Tween AfterUnlessFallen(float seconds, Action callback) => AfterRealtime(seconds, () => { if (!isFell) callback(); });
 }
