@@ -27,7 +27,6 @@ public static class Catalogue
         Mingle.MingleScene.Entry,
         NightSurvival.NightScene.Entry,
         Race.RaceScene.Entry,
-
         FinalFight.FightScene.Entry,
     ];
 

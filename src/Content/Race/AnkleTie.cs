@@ -22,7 +22,10 @@ internal sealed class AnkleTie(Figure left, Figure right) : Component
     public static Mesh Sash => field ??= MeshBuilder.Build(DescribeSash);
 
     public static void Between(Figure left, Figure right, Color color) =>
-        left.Node.Add("Sash").With(Sash, new() { BaseColor = color }, castsShadow: false).Add(new AnkleTie(left, right));
+        left
+            .Node.Add("Sash")
+            .With(Sash, new() { BaseColor = color }, castsShadow: false)
+            .Add(new AnkleTie(left, right));
 
     protected override void LateUpdate()
     {
@@ -30,7 +33,10 @@ internal sealed class AnkleTie(Figure left, Figure right) : Component
         var to = Reach(right, Side.Left, armBehind: 12);
         var shin = left.Bones[Side.Right.Shin];
         var across = to - from;
-        Node.SetPose((from + to) / 2, Quaternion.Look(shin.Forward.ProjectOnPlane(across), Vector3.Cross(shin.Forward, across)));
+        Node.SetPose(
+            (from + to) / 2,
+            Quaternion.Look(shin.Forward.ProjectOnPlane(across), Vector3.Cross(shin.Forward, across))
+        );
         Node.LocalScale = new((across.Length() + Wrap) / SashLength, 1, 1);
     }
 
@@ -41,7 +47,8 @@ internal sealed class AnkleTie(Figure left, Figure right) : Component
         var state = figure.Animator.GetState();
         if (state == ContestantController.Idle || state == ContestantController.Run)
         {
-            bones[side.Thigh].LocalRotation = Quaternion.Euler(0, 0, LegLean * side.Sign) * bones[side.Thigh].LocalRotation;
+            bones[side.Thigh].LocalRotation =
+                Quaternion.Euler(0, 0, LegLean * side.Sign) * bones[side.Thigh].LocalRotation;
             bones[side.Arm].LocalRotation = Quaternion.Euler(0, armBehind * side.Sign, 82 * side.Sign);
             bones[side.Forearm].LocalRotation = Quaternion.Identity;
         }

@@ -26,7 +26,9 @@ internal sealed class RaceHud
         AddClock(scene, screen, channels);
         AddContinue(scene, screen, channels);
 
-        var row = screen.Hud.AddImage(Box.At(Anchor.TopLeft, 104, -21, 276, 66), Skin.Plate).Node.AddRow(Box.Fill(), spacing: 10);
+        var row = screen
+            .Hud.AddImage(Box.At(Anchor.TopLeft, 104, -21, 276, 66), Skin.Plate)
+            .Node.AddRow(Box.Fill(), spacing: 10);
         foreach (var station in Station.All)
             badges[station] = AddBadge(row, station);
 
@@ -91,13 +93,18 @@ internal sealed class RaceHud
         button.Shortcuts = [Key.Space, Key.Enter];
         button.Node.SetActive(false);
 
-        var input = scene.Add(new InputContinueChallenge { continueChallengeChannel = channels.Continue, button = button });
-        scene.On(channels.StationComplete, () =>
-        {
-            input.Active();
-            screen.Hint.Text = "[Space] run on";
-            Sounds.Pop.Play();
-        });
+        var input = scene.Add(
+            new InputContinueChallenge { continueChallengeChannel = channels.Continue, button = button }
+        );
+        scene.On(
+            channels.StationComplete,
+            () =>
+            {
+                input.Active();
+                screen.Hint.Text = "[Space] run on";
+                Sounds.Pop.Play();
+            }
+        );
         scene.On(channels.Continue, () => screen.Hint.Text = "");
     }
 }

@@ -15,9 +15,13 @@ internal static class RaceIcon
     {
         var track = new Node("Track").With(MeshBuilder.Build(DescribeTrack));
         foreach (var (place, skin) in Runners.Index())
-            track.Add("Runner", Vector3.Right * (place - 1) * Team.Spacing).With(FigurePhotos.Posed(Skins.All[skin], pose => Stride(pose, place)));
+            track
+                .Add("Runner", Vector3.Right * (place - 1) * Team.Spacing)
+                .With(FigurePhotos.Posed(Skins.All[skin], pose => Stride(pose, place)));
         foreach (int side in (int[])[-1, 1])
-            track.Add("Sash", new(side * Team.Spacing / 2, 0.27f, side * 0.16f)).With(AnkleTie.Sash, new() { BaseColor = Palette.Marigold });
+            track
+                .Add("Sash", new(side * Team.Spacing / 2, 0.27f, side * 0.16f))
+                .With(AnkleTie.Sash, new() { BaseColor = Palette.Marigold });
         return GameIcons.Set(track, eye: new(0.5f, 1.7f, 4.4f), lookAt: new(0, 1.1f, 0), 46, RaceSet.Morning);
     }
 

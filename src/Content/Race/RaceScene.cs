@@ -49,14 +49,24 @@ public static class RaceScene
                 rewardTime = GameAssets.Current.BonusTime,
                 endTimerChannel = channels.OutOfTime,
                 audioMusic = Sounds.RaceMusic,
-                timer = scene.Add(new TimerCountdown { endChannel = channels.OutOfTime, timerChangedChannel = channels.Clock, audioTick = Sounds.Tick }),
+                timer = scene.Add(
+                    new TimerCountdown
+                    {
+                        endChannel = channels.OutOfTime,
+                        timerChangedChannel = channels.Clock,
+                        audioTick = Sounds.Tick,
+                    }
+                ),
             }
         );
-        scene.On(scene.Ready, () =>
-        {
-            hud.Call("On your marks...", RaceTuning.LineUpTime);
-            controller.DelayedCall(RaceTuning.LineUpTime, GamePlayController.Required.StartGame);
-        });
+        scene.On(
+            scene.Ready,
+            () =>
+            {
+                hud.Call("On your marks...", RaceTuning.LineUpTime);
+                controller.DelayedCall(RaceTuning.LineUpTime, GamePlayController.Required.StartGame);
+            }
+        );
         scene.On(Shared.GameStart, () => hud.Call("Go!", seconds: 0.6f));
         scene.On(Shared.GameStart, Sounds.Whistle.Play);
         scene.On(channels.OutOfTime, Sounds.TimeUp.Play);
@@ -64,7 +74,12 @@ public static class RaceScene
 
     private static Team AddPlayer(Scene scene, RaceChannels channels, RaceHud hud)
     {
-        var team = new Team(scene, lane: 0, Palette.Marigold, place => Teammates[place] is { } skin ? new() { Skin = skin, IsCloseUp = true } : FigureOptions.Player);
+        var team = new Team(
+            scene,
+            lane: 0,
+            Palette.Marigold,
+            place => Teammates[place] is { } skin ? new() { Skin = skin, IsCloseUp = true } : FigureOptions.Player
+        );
         Badges.MarkAsPlayer(team.Captain);
         var player = team.Node.Add(
             new MiniGame.SixLegs.Player
@@ -105,16 +120,22 @@ public static class RaceScene
 
         var sentry = StallSentry.AddTo(site.Stop, team);
         bool IsHere() => Helper.DistanceXZ(team.Node.Position, site.Stop.Position) < RaceTrack.LaneWidth;
-        scene.On(channels.StationActive, () =>
-        {
-            if (IsHere())
-                hud.ShowArrival(station);
-        });
-        scene.On(channels.OutOfTime, () =>
-        {
-            if (IsHere())
-                sentry.Shoot();
-        });
+        scene.On(
+            channels.StationActive,
+            () =>
+            {
+                if (IsHere())
+                    hud.ShowArrival(station);
+            }
+        );
+        scene.On(
+            channels.OutOfTime,
+            () =>
+            {
+                if (IsHere())
+                    sentry.Shoot();
+            }
+        );
     }
 
     private static void AddRival(Scene scene, int lane)
@@ -140,7 +161,14 @@ public static class RaceScene
         foreach (var station in Station.All)
         {
             var milestone = scene.AddOnTrack("Milestone", station.Distance, RaceTrack.Offset(lane));
-            milestone.Add(new SphereCollider { Radius = Team.Reach, Center = Vector3.Forward * 2 * Team.Reach, IsTrigger = true });
+            milestone.Add(
+                new SphereCollider
+                {
+                    Radius = Team.Reach,
+                    Center = Vector3.Forward * 2 * Team.Reach,
+                    IsTrigger = true,
+                }
+            );
             milestone.Add(new BotPlayMilestone());
         }
     }

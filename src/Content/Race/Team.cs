@@ -44,7 +44,13 @@ internal sealed class Team
 
     private Figure AddMember(int place, FigureOptions options)
     {
-        var member = Node.AddFigure(Vector3.Right * (place - Size / 2) * Spacing, options: options with { ShowsLabel = false });
+        var member = Node.AddFigure(
+            Vector3.Right * (place - Size / 2) * Spacing,
+            options: options with
+            {
+                ShowsLabel = false,
+            }
+        );
         member.Footwork.topSpeed = Speed;
 
         // Neighbours lead with opposite feet, so that two tied legs swing as one; and all dance the one jumping dance.

@@ -156,7 +156,9 @@ internal static class Badges
 
         protected override void LateUpdate()
         {
-            bool isPlaying = animator.Enabled && animator.GetState() != ContestantController.Dance;
+            var state = animator.GetState();
+            bool isPlaying =
+                animator.Enabled && state != ContestantController.Dance && state != ContestantController.Dead;
             pointer.SetActive(isPlaying);
             halo.SetActive(isPlaying && animator.GetBool(AnimatorParamCharacter.IsGrounded));
             float height = (top.ActiveSelf ? AboveLabel : 0.1f) + 0.05f * Posing.Wave(Time.Now);

@@ -20,7 +20,12 @@ internal static class RaceSet
     private static readonly Color[] Clay = [new(0.95f, 0.6f, 0.55f), new(0.89f, 0.52f, 0.5f)];
     private static readonly Color[] StandColors = [Palette.Sky, Palette.Marigold, Palette.Teal];
 
-    public static Atmosphere Morning => Atmospheres.Noon with { SunDirection = new(-0.3f, -0.88f, -0.34f), ShadowDistance = 30 };
+    public static Atmosphere Morning =>
+        Atmospheres.Noon with
+        {
+            SunDirection = new(-0.3f, -0.88f, -0.34f),
+            ShadowDistance = 30,
+        };
 
     private static SetModel Oval => field ??= new SetModel(Describe, chunkSize: 18);
 
@@ -77,14 +82,19 @@ internal static class RaceSet
         {
             if (Station.All.Any(station => MathF.Abs(station.Distance + 2 - distance) < 4.5f))
                 continue;
-            m.OnTrack(distance).Paint(Chalk.WithAlpha(0.5f), glow: 0.2f).Turn(x: -90, y: 180)
+            m.OnTrack(distance)
+                .Paint(Chalk.WithAlpha(0.5f), glow: 0.2f)
+                .Turn(x: -90, y: 180)
                 .Polygon([(0, 0.7f), (0.8f, 0), (0.8f, -0.5f), (0, 0.2f), (-0.8f, -0.5f), (-0.8f, 0)]);
         }
 
         foreach (var station in Station.All)
         {
             for (int lane = 1; lane < RaceTrack.Lanes; lane++)
-                m.OnTrack(station.Distance, RaceTrack.Offset(lane)).At(0, 0, 0.9f).Paint(station.Color.Lighter(0.3f).WithAlpha(0.85f)).Floor(RaceTrack.LaneWidth - 0.6f, 0.35f);
+                m.OnTrack(station.Distance, RaceTrack.Offset(lane))
+                    .At(0, 0, 0.9f)
+                    .Paint(station.Color.Lighter(0.3f).WithAlpha(0.85f))
+                    .Floor(RaceTrack.LaneWidth - 0.6f, 0.35f);
         }
     }
 
@@ -93,8 +103,8 @@ internal static class RaceSet
         const int Squares = 24;
         const float Square = Width / Squares;
         for (int row = 0; row < 3; row++)
-        foreach (var (i, square) in m.At(0, 0, (row - 1) * Square).Row(Squares, Width - Square).Index())
-            square.Paint((i + row) % 2 == 0 ? Chalk : Palette.Indigo, glow: 0.2f).Floor(Square, Square);
+            foreach (var (i, square) in m.At(0, 0, (row - 1) * Square).Row(Squares, Width - Square).Index())
+                square.Paint((i + row) % 2 == 0 ? Chalk : Palette.Indigo, glow: 0.2f).Floor(Square, Square);
     }
 
     /// <summary>One of the ring of stands, with the mast and the strings of flags between it and the next.</summary>
@@ -168,6 +178,9 @@ internal static class RaceSet
         }
 
         foreach (var (i, spot) in m.Turn(y: 15).Around(6, 50).Index())
-            spot.Up(15 + i % 3 * 3).Turn(15, 180, i % 2 * 40 - 20).Scale(1.8f).Kite(Palette.Paper.Cycle(i), Palette.Cream);
+            spot.Up(15 + i % 3 * 3)
+                .Turn(15, 180, i % 2 * 40 - 20)
+                .Scale(1.8f)
+                .Kite(Palette.Paper.Cycle(i), Palette.Cream);
     }
 }

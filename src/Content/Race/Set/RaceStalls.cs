@@ -38,7 +38,14 @@ internal static class RaceStalls
     {
         var stall = stop.Add("Stall", Place, new(0, Yaw, 0));
         var sign = stall.Add("Sign", new(0, 0.5f, 1.2f), new(0, 180, 0));
-        sign.Add(new WorldCanvas { Size = new(420, 92), MetresPerUnit = 0.0095f, MaxDistance = 45 });
+        sign.Add(
+            new WorldCanvas
+            {
+                Size = new(420, 92),
+                MetresPerUnit = 0.0095f,
+                MaxDistance = 45,
+            }
+        );
         sign.AddRibbon(Box.Fill(), station.Name.ToUpperInvariant(), station.Tone);
         return stall;
     }

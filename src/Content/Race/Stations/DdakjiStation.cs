@@ -21,7 +21,7 @@ internal static class DdakjiStation
     // Against the forces of a good throw, these make the red tile leap and come down on its face.
     private const float BlueMass = 0.008f;
     private const float RedMass = 0.045f;
-    private const float RedSpin = 9;
+    private const float RedSpin = 4;
 
     private static readonly Vector3 BlueStart = new(-0.62f, 2.1f, 0);
 
@@ -71,7 +71,15 @@ internal static class DdakjiStation
             {
                 audioThrow = Sounds.Throw,
                 audioSlap = Sounds.DdakjiSlap,
-                rb = tile.Add(new RigidBody { IsKinematic = true, Mass = mass, Friction = 0.8f, MaxAngularSpeed = RedSpin }),
+                rb = tile.Add(
+                    new RigidBody
+                    {
+                        IsKinematic = true,
+                        Mass = mass,
+                        Friction = 0.8f,
+                        MaxAngularSpeed = RedSpin,
+                    }
+                ),
             }
         );
     }
@@ -86,7 +94,10 @@ internal static class DdakjiStation
 
     private static InputThrowDdakji AddInput(StationSite site, Vector3 redTile)
     {
-        var controls = site.AddControls("Input", "[Space] or click when the needle is on the star: first aim, then power");
+        var controls = site.AddControls(
+            "Input",
+            "[Space] or click when the needle is on the star: first aim, then power"
+        );
 
         var aim = AddOverTile("Aim");
         aim.AddGroove("AIM");
@@ -100,8 +111,20 @@ internal static class DdakjiStation
             new InputThrowDdakji
             {
                 pointSlider = aim.AddSweep(aimNeedle.Node, reach: 1, from: -1, to: 1, AimSweep),
-                forceValueSlider = force.AddSweep(force.AddNeedle().Node, reach: 0.5f, from: -0.5f, to: 0.5f, ForceSweep),
-                forceTargetSlider = target.AddSweep(target.AddZone(2 * GoodForce), reach: 0.5f, from: -0.05f, to: 0.38f, TargetSweep),
+                forceValueSlider = force.AddSweep(
+                    force.AddNeedle().Node,
+                    reach: 0.5f,
+                    from: -0.5f,
+                    to: 0.5f,
+                    ForceSweep
+                ),
+                forceTargetSlider = target.AddSweep(
+                    target.AddZone(2 * GoodForce),
+                    reach: 0.5f,
+                    from: -0.05f,
+                    to: 0.38f,
+                    TargetSweep
+                ),
                 imgPoint = aimNeedle,
                 greenColor = Tone.Green.Light,
                 redColor = Tone.Red.Light,
@@ -110,14 +133,18 @@ internal static class DdakjiStation
             }
         );
         input.pointSlider.slider.ValueChanged += input.OnSliderChanged;
-        TapArea.AddTo(controls, () =>
-        {
-            Sounds.Click.Play();
-            input.Select();
-        });
+        TapArea.AddTo(
+            controls,
+            () =>
+            {
+                Sounds.Click.Play();
+                input.Select();
+            }
+        );
         return input;
 
         // The pivot, which goes on the tile, lies well below the gauge, so that the tile is not hidden.
-        Node AddOverTile(string name) => controls.Add(name, Gauges.Low with { Pivot = new(0.5f, -2.1f) }, new Pinned(redTile)).Node;
+        Node AddOverTile(string name) =>
+            controls.Add(name, Gauges.Low with { Pivot = new(0.5f, -2.1f) }, new Pinned(redTile)).Node;
     }
 }

@@ -18,7 +18,17 @@ internal static class Gauges
     public static Box Low => Box.At(Anchor.Bottom, 0, Theme.BannerRoom + 74, Width, Height);
 
     private static Sprite Needle { get; } =
-        Paintings.Sprite(40, 84, p => p.Outlined(Shape2D.Path("M7 7 L33 7 L22 27 L22 77 L18 77 L18 27 Z").Grown(2), Color.White, Theme.Ink, 3.5f));
+        Paintings.Sprite(
+            40,
+            84,
+            p =>
+                p.Outlined(
+                    Shape2D.Path("M7 7 L33 7 L22 27 L22 77 L18 77 L18 27 Z").Grown(2),
+                    Color.White,
+                    Theme.Ink,
+                    3.5f
+                )
+        );
 
     private static Sprite Zone { get; } = Paintings.Sprite(64, 56, PaintZone, new(18, 0, 18, 0));
 
@@ -28,7 +38,11 @@ internal static class Gauges
         {
             var groove = gauge.AddImage(Box.Fill(-EndRoom, 0, -EndRoom, 0), Skin.Track).Node;
             for (int tick = 1; tick < 12; tick++)
-                groove.AddImage(Box.Centered(3, tick % 3 == 0 ? 16 : 8, (tick / 12f - 0.5f) * Width), null, Theme.Paper.WithAlpha(0.4f));
+                groove.AddImage(
+                    Box.Centered(3, tick % 3 == 0 ? 16 : 8, (tick / 12f - 0.5f) * Width),
+                    null,
+                    Theme.Paper.WithAlpha(0.4f)
+                );
             groove.AddBadge(Box.At(Anchor.Left, -104, 0, 116, 42), caption, Tone.Violet);
         }
 
@@ -49,7 +63,14 @@ internal static class Gauges
             return gauge.Add(
                 new InputSlider
                 {
-                    slider = gauge.Add(new Slider { Min = -reach, Max = reach, Handle = marker.Widget }),
+                    slider = gauge.Add(
+                        new Slider
+                        {
+                            Min = -reach,
+                            Max = reach,
+                            Handle = marker.Widget,
+                        }
+                    ),
                     startValue = from,
                     endValue = to,
                     duration = seconds,

@@ -33,7 +33,11 @@ internal static class GonggiStation
         };
 
     private static Mesh Table => field ??= MeshBuilder.Build(DescribeTable);
-    private static Mesh Dish => field ??= MeshBuilder.Build(m => m.Paint(Palette.Gold, 0.7f).Lathe([(0.56f, 0), (0.64f, 0.1f), (0.6f, 0.1f), (0.54f, 0.015f), (0, 0.015f)], 28));
+    private static Mesh Dish =>
+        field ??= MeshBuilder.Build(m =>
+            m.Paint(Palette.Gold, 0.7f)
+                .Lathe([(0.56f, 0), (0.64f, 0.1f), (0.6f, 0.1f), (0.54f, 0.015f), (0, 0.015f)], 28)
+        );
 
     private static ChallengeGonggi Build(StationSite site)
     {
@@ -53,7 +57,16 @@ internal static class GonggiStation
 
         var picking = site.AddControls("Picking", "Click the stone that is lit, until all five are gone");
         var throwing = site.AddControls("Throwing", "[Space] or click to scatter the stones");
-        var puff = tableTop.AddFx(Vector3.Zero, Fx.DustBurst with { Burst = 18, Size = (0.7f, 1), Area = new(1, 0, 0.5f) }, Fx.Sparks);
+        var puff = tableTop.AddFx(
+            Vector3.Zero,
+            Fx.DustBurst with
+            {
+                Burst = 18,
+                Size = (0.7f, 1),
+                Area = new(1, 0, 0.5f),
+            },
+            Fx.Sparks
+        );
         var station = new ChallengeGonggi(site.Frame)
         {
             gonggiStones = [.. Toys.Pebbles.Select((mesh, i) => AddStone(site, mesh, i))],
@@ -71,7 +84,10 @@ internal static class GonggiStation
         };
         TapArea.AddTo(picking, station.TryGetStone, takesSpace: false);
         TapArea.AddTo(throwing, station.ThrowStones);
-        throwing.AddButton("Throw", Box.Centered(260, 88, 0, -110), "THROW", Tone.Green, Icons.Hand).Beckoning().Clicked += station.ThrowStones;
+        throwing
+            .AddButton("Throw", Box.Centered(260, 88, 0, -110), "THROW", Tone.Green, Icons.Hand)
+            .Beckoning()
+            .Clicked += station.ThrowStones;
         return station;
     }
 
@@ -80,7 +96,15 @@ internal static class GonggiStation
         var inTray = Quaternion.Euler(0, 360f * index / Toys.Pebbles.Length, 0) * Vector3.Forward * 0.32f;
         var stone = site.AddItem("Stone", inTray + Vector3.Up * (TableHeight + Toys.PebbleRadius)).With(mesh);
         stone.Add(new SphereCollider { Radius = Toys.PebbleRadius });
-        stone.Add(new RigidBody { Mass = StoneMass, Friction = 0.9f, Bounce = 0.3f, AngularDamping = 14 });
+        stone.Add(
+            new RigidBody
+            {
+                Mass = StoneMass,
+                Friction = 0.9f,
+                Bounce = 0.3f,
+                AngularDamping = 14,
+            }
+        );
         return stone.Add(new GonggiStone());
     }
 
@@ -94,7 +118,10 @@ internal static class GonggiStation
         AddBlock(new(0, TableHeight / 2, 0), new(TableWidth + Wall, TableHeight, TableDepth + Wall));
         foreach (int side in (int[])[-1, 1])
         {
-            AddBlock(new(side * (TableWidth + Wall) / 2, WallHeight / 2, 0), new(Wall, WallHeight, TableDepth + 2 * Wall));
+            AddBlock(
+                new(side * (TableWidth + Wall) / 2, WallHeight / 2, 0),
+                new(Wall, WallHeight, TableDepth + 2 * Wall)
+            );
             AddBlock(new(0, WallHeight / 2, side * (TableDepth + Wall) / 2), new(TableWidth, WallHeight, Wall));
         }
 
@@ -109,7 +136,11 @@ internal static class GonggiStation
         lacquer.Up(TableHeight - 0.14f).Block(TableWidth + 0.1f, 0.13f, TableDepth + 0.1f);
         var felt = m.Up(TableHeight - 0.006f);
         felt.Paint(Color.Hex(0x2B3468)).Floor(TableWidth, TableDepth);
-        felt.Up(0.003f).Paint(Color.Hex(0x3A4685)).Ring(0.66f, 0.72f, sides: 36).Turn(x: -90).Polygon(Outlines.Flower(0.56f, 6));
+        felt.Up(0.003f)
+            .Paint(Color.Hex(0x3A4685))
+            .Ring(0.66f, 0.72f, sides: 36)
+            .Turn(x: -90)
+            .Polygon(Outlines.Flower(0.56f, 6));
         foreach (var side in lacquer.Up(TableHeight - 0.06f).BothSides())
             side.At((TableWidth + RimWidth) / 2, 0, 0).Block(RimWidth, 0.15f, TableDepth + RimWidth);
         foreach (var end in lacquer.Up(TableHeight - 0.06f).FrontAndBack())
@@ -117,7 +148,10 @@ internal static class GonggiStation
         foreach (var corner in m.Corners(TableWidth + RimWidth, TableDepth + RimWidth))
         {
             corner.Up(TableHeight - 0.09f).Paint(Palette.Gold, 0.8f).Block(0.22f, 0.21f, 0.22f);
-            corner.At(-0.15f, 0, -0.15f).Paint(Palette.DarkWood, 0.3f).Lathe([(0.12f, 0), (0.07f, 0.1f), (0.14f, TableHeight - 0.14f)]);
+            corner
+                .At(-0.15f, 0, -0.15f)
+                .Paint(Palette.DarkWood, 0.3f)
+                .Lathe([(0.12f, 0), (0.07f, 0.1f), (0.14f, TableHeight - 0.14f)]);
         }
     }
 

@@ -40,7 +40,17 @@ internal static class StoneStation
 
     private static Sprite Dial { get; } = Paintings.Sprite(2 * ArrowLength, ArrowLength + 8, PaintDial);
     private static Sprite Arrow { get; } =
-        Paintings.Sprite(48, 112, p => p.Outlined(Shape2D.Path("M24 7 L41 37 L29 33 L28 105 L20 105 L19 33 L7 37 Z").Grown(2), Brush.Vertical(0, 112, Color.White, Theme.Highlight), Theme.Ink, 3.5f));
+        Paintings.Sprite(
+            48,
+            112,
+            p =>
+                p.Outlined(
+                    Shape2D.Path("M24 7 L41 37 L29 33 L28 105 L20 105 L19 33 L7 37 Z").Grown(2),
+                    Brush.Vertical(0, 112, Color.White, Theme.Highlight),
+                    Theme.Ink,
+                    3.5f
+                )
+        );
 
     private static ChallengeStoneThrowing Build(StationSite site)
     {
@@ -72,13 +82,29 @@ internal static class StoneStation
         var node = site.AddItem("Stone", Start).With(Toys.ThrowingRock);
         node.SetActive(false);
         node.Add(new SphereCollider { Radius = Toys.RockRadius });
-        var body = node.Add(new RigidBody { IsKinematic = true, Friction = 0.9f, Bounce = 0.15f, AngularDamping = 18 });
+        var body = node.Add(
+            new RigidBody
+            {
+                IsKinematic = true,
+                Friction = 0.9f,
+                Bounce = 0.15f,
+                AngularDamping = 18,
+            }
+        );
         node.Add(new FakeFriction { _rigidbody = body, _friction = 4 });
         return node.Add(
             new Ball
             {
                 _rigidbody = body,
-                _trail = node.Add(new TrailRenderer { Enabled = false, Width = 0.45f, Life = 0.3f, Sprite = EffectSprites.Glow }),
+                _trail = node.Add(
+                    new TrailRenderer
+                    {
+                        Enabled = false,
+                        Width = 0.45f,
+                        Life = 0.3f,
+                        Sprite = EffectSprites.Glow,
+                    }
+                ),
                 audioThrow = Sounds.Throw,
                 audioDrop = Sounds.StoneDrop,
                 audioCollideRock = Sounds.StoneHit,
@@ -93,7 +119,14 @@ internal static class StoneStation
         target.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2 });
 
         // Light, and unable to turn on the spot, so that a hit on its edge topples it too.
-        target.Add(new RigidBody { Mass = 1.6f, Friction = 1, FrozenRotation = Axes.Y });
+        target.Add(
+            new RigidBody
+            {
+                Mass = 1.6f,
+                Friction = 1,
+                FrozenRotation = Axes.Y,
+            }
+        );
 
         var head = target.Add("FallChecker", Vector3.Up * (size.Y - 0.2f));
         head.SetActive(false);
@@ -132,7 +165,12 @@ internal static class StoneStation
         var fan = Sector(Swing + 3, ArrowLength - 22);
         p.Outlined(fan, Theme.Smoke.WithAlpha(0.6f), Theme.Ink.WithAlpha(0.5f), 2);
         p.Stroke(fan, Theme.Paper, 2.5f);
-        p.Outlined(Sector(GoodAngle, ArrowLength), Brush.Vertical(-ArrowLength, 0, Tone.Green.Light, Tone.Green.Face), Color.White, 2);
+        p.Outlined(
+            Sector(GoodAngle, ArrowLength),
+            Brush.Vertical(-ArrowLength, 0, Tone.Green.Light, Tone.Green.Face),
+            Color.White,
+            2
+        );
 
         static Shape2D Sector(float halfAngle, float radius)
         {

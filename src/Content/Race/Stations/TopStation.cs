@@ -73,7 +73,15 @@ internal static class TopStation
         var top = node.Add(
             new Spinning
             {
-                rb = node.Add(new RigidBody { IsKinematic = true, Mass = Mass, Friction = 0.8f, AngularDamping = 0.8f }),
+                rb = node.Add(
+                    new RigidBody
+                    {
+                        IsKinematic = true,
+                        Mass = Mass,
+                        Friction = 0.8f,
+                        AngularDamping = 0.8f,
+                    }
+                ),
                 audioThrow = Sounds.Throw,
                 moveRadius = 0.4f,
                 intervalTimeToMove = new(0.35f, 0.8f),

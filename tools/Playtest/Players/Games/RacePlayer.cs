@@ -50,17 +50,23 @@ public sealed class RacePlayer : GamePlayer
     private static Action Watch(Session session, ChallengeBase station) =>
         station switch
         {
-            ChallengeDdakji { inputThrow: var input } =>
-                Timing(session, "ddakji-aim", () => input.pointSlider.IsRunning ? input.pointSlider.Value : null)
-                + Timing(session, "ddakji-power", () => Gap(input.forceValueSlider, input.forceTargetSlider)),
+            ChallengeDdakji { inputThrow: var input } => Timing(
+                session,
+                "ddakji-aim",
+                () => input.pointSlider.IsRunning ? input.pointSlider.Value : null
+            ) + Timing(session, "ddakji-power", () => Gap(input.forceValueSlider, input.forceTargetSlider)),
             ChallengeSpinning top => Timing(session, "top", () => Gap(top.inputSelect, top.inputCorrect)),
-            ChallengeStoneThrowing { inputThrowBall: var arrow } =>
-                Timing(session, "stone", () => arrow.IsRunning ? Mathf.DeltaAngle(0, arrow.arrowPivot.Rotation.ToEuler().Z) : null),
+            ChallengeStoneThrowing { inputThrowBall: var arrow } => Timing(
+                session,
+                "stone",
+                () => arrow.IsRunning ? Mathf.DeltaAngle(0, arrow.arrowPivot.Rotation.ToEuler().Z) : null
+            ),
             ChallengeGonggi gonggi => Picking(session, gonggi),
             _ => throw new StuckException($"No way to play {station.Node}."),
         };
 
-    private static float? Gap(InputSlider needle, InputSlider star) => needle.IsRunning ? needle.Value - star.Value : null;
+    private static float? Gap(InputSlider needle, InputSlider star) =>
+        needle.IsRunning ? needle.Value - star.Value : null;
 
     /// <summary>What it sees is late, so it taps ahead of time, judging by how fast the gap closes.</summary>
     /// <param name="gap">From the star to the needle, while they are on the screen.</param>

@@ -30,7 +30,8 @@ public static class ContestantController
 
     public static readonly AnimatorState Run = new(
         "Run",
-        static (pose, strides, told) => ContestantClips.Run(pose, strides + told.GetFloat(StrideShift), GroundSpeed(told))
+        static (pose, strides, told) =>
+            ContestantClips.Run(pose, strides + told.GetFloat(StrideShift), GroundSpeed(told))
     )
     {
         Speed = static told => ContestantClips.Cadence(GroundSpeed(told)),

@@ -103,5 +103,13 @@ public sealed class ChallengeStoneThrowing(ChallengeFrame frame) : ChallengeBase
         ball.Respawn();
     }
 
-    private Tween AfterUnlessFallen(float seconds, Action callback) => AfterRealtime(seconds, () => { if (!isFell) callback(); });
+    private Tween AfterUnlessFallen(float seconds, Action callback) =>
+        AfterRealtime(
+            seconds,
+            () =>
+            {
+                if (!isFell)
+                    callback();
+            }
+        );
 }
