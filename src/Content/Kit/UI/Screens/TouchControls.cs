@@ -6,7 +6,7 @@ namespace Content.Kit.UI;
 /// <summary>What <see cref="PlayerInputMovement"/> reads: a joystick, a jump button, and the rest of the screen to drag.</summary>
 public sealed class TouchControls
 {
-    internal TouchControls(Node parent, SOCharacterMovementConfig config, SOPlayerCharacterInputs input)
+    public TouchControls(Node parent, SOCharacterMovementConfig config, SOPlayerCharacterInputs input)
     {
         Look = parent.Add("Look").Add(new InputRotateCamera { config = config, sharedInput = input });
 

@@ -1,0 +1,84 @@
+using Content.App;
+using Content.Kit.Play;
+using Content.Kit.Sound;
+using Engine.Cameras;
+using Game.Core.Cameras;
+using Game.Core.Seasons;
+using Lobby;
+
+namespace Content.SeasonLobby;
+
+/// <summary>
+/// The opening camera sequence: the wall, the piggy bank, the gate and the player. At a finished season it stays with
+/// the piggy bank until that has burst, and ends on the winner in front of it.
+/// </summary>
+internal sealed class LobbyTour
+{
+    private const float BlendTime = 0.9f;
+
+    /// <summary>Seconds. The fade into the scene takes up the first half of the wall's.</summary>
+    private const float WallStay = 1.7f;
+
+    /// <summary>Seconds for which the counted prize, or the burst, is left in the picture.</summary>
+    private const float PrizeStay = 0.4f;
+
+    /// <inheritdoc cref="PrizeStay"/>
+    private const float BurstStay = 1.3f;
+
+    private const float GateStay = 1;
+
+    public LobbyTour(Scene scene, CameraBrain brain, LobbyHud hud, Piggy piggy)
+    {
+        brain.DefaultBlendTime = BlendTime;
+        var (wallPlace, piggyPlace, gatePlace) = (LobbySet.WallPlace, LobbySet.PiggyPlace, LobbySet.GatePlace);
+        var wall = new CameraStep
+        {
+            camera = scene.AddView("Wall", wallPlace[0, 4.6f, 11.6f], wallPlace[0, 4.7f, 0], active: true),
+            stayDuration = WallStay,
+            onStart = hud.TellOfMembers,
+        };
+        var prize = new CameraStep
+        {
+            camera = scene.AddView("Piggy", piggyPlace[-3.2f, 4.2f, 11], piggyPlace[0, 3.9f, 0]),
+            onStart = hud.TellOfPrize,
+            onSuccess = () =>
+            {
+                piggy.RunAnim();
+                if (piggy.tmpValue.Node.ActiveSelf)
+                    Sounds.PiggyCoins.Play();
+            },
+        };
+        var gate = new CameraStep
+        {
+            camera = scene.AddView("Gate", gatePlace[0, 3.9f, 13.5f], gatePlace[0, 4.1f, 0]),
+            stayDuration = GateStay,
+            onStart = hud.TellOfGate,
+        };
+        var player = Last(scene.Root["FollowCamera"].Require<VirtualCamera>());
+        var winner = Last(scene.AddView("Winner", piggyPlace[0, 2.5f, 11.6f], piggyPlace[0, 2.3f, 0], 46));
+
+        var sequence = scene.Add(new CameraMachineManager());
+        scene.On(
+            scene.Ready,
+            () =>
+            {
+                bool isFinished = ChallengeModeManager.Required.DataSelected.justFinished;
+                prize.stayDuration = piggy.durationAnim + (isFinished ? BurstStay : PrizeStay);
+                sequence.orderCameraSteps = isFinished ? [wall, prize, winner] : [wall, prize, gate, player];
+            }
+        );
+    }
+
+    public event Action? Ended;
+
+    public static Vector3 WinnersSpot => LobbySet.PiggyPlace[0, 0, 5.4f];
+
+    private CameraStep Last(VirtualCamera camera) =>
+        new()
+        {
+            camera = camera,
+            isMain = true,
+            stayDuration = 0,
+            onSuccess = () => Ended?.Invoke(),
+        };
+}

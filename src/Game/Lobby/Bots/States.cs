@@ -1,0 +1,81 @@
+using Bot;
+
+namespace Lobby;
+
+/// <summary>Walks from one random point to the next, and gives a point up when it gets nowhere.</summary>
+public sealed class StateFreeMove(BotActorMachine<BotParamContext> context, BotParamContext contextParam)
+    : BotState<BotParamContext>(context, contextParam)
+{
+    /// <summary>Metres beyond its own radius that a bot must cover between two checks.</summary>
+    private const float StuckMargin = 0.1f;
+
+    private static readonly RangeFloat FirstDelay = new(0.1f, 1);
+
+    private readonly Node transform = context.Node;
+    private Vector3 targetPoint;
+    private float delay;
+    private float lastTimeCheckStuck;
+    private Vector3 prePositionStuck;
+
+    public override void Enter()
+    {
+        DrawTarget();
+        delay = FirstDelay.GetRandomValue();
+        RestartStuckCheck();
+    }
+
+    public override void Stay()
+    {
+        if (delay > 0)
+        {
+            delay -= Time.DeltaTime;
+            return;
+        }
+
+        var movement = contextParam.movement;
+        ref var inputs = ref contextParam.inputs;
+        if (Helper.DistanceXZ(transform.Position, targetPoint) < movement.Motor.MaxStepHeight)
+        {
+            inputs.MoveVector = inputs.LookVector = Vector3.Zero;
+            movement.SetInputs(ref inputs);
+            DrawTarget();
+            delay = contextParam.delayStop.GetRandomValue();
+        }
+        else if (CheckStuck())
+        {
+            DrawTarget();
+        }
+        else
+        {
+            inputs.Steer(Helper.DirectionXZ(transform.Position, targetPoint));
+            movement.SetInputs(ref inputs);
+        }
+    }
+
+    public override void Exit() { }
+
+    private void DrawTarget() => targetPoint = BotManager.Required.GetPointMove();
+
+    private bool CheckStuck()
+    {
+        if (Time.Now - lastTimeCheckStuck < contextParam.maxTimeStuck)
+            return false;
+        float covered = Helper.DistanceXZ(prePositionStuck, transform.Position);
+        RestartStuckCheck();
+        return covered < contextParam.movement.Motor.Radius + StuckMargin;
+    }
+
+    private void RestartStuckCheck() => (lastTimeCheckStuck, prePositionStuck) = (Time.Now, transform.Position);
+}
+
+public sealed class StateGoToGate(BotActorMachine<BotParamContext> context, BotParamContext contextParam)
+    : BotState<BotParamContext>(context, contextParam)
+{
+    private Vector3 targetPoint;
+
+    public override void Enter() => targetPoint = LobbyController.Required.Gate.Point.Position;
+
+    public override void Stay() => contextParam.movement.MoveTo(targetPoint);
+
+    public override void Exit() { }
+}
