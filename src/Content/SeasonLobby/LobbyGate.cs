@@ -92,7 +92,10 @@ internal static class LobbyGate
 
     private static void Passage(MeshBuilder m)
     {
-        var light = m.Paint(point => Color.Lerp(Palette.Marigold, Dawn, Mathf.Clamp01(-point.Z / 4)), glow: 1);
+        var light = m.Paint(
+            point => Color.Lerp(Palette.Tangerine, Palette.Candlelight, Mathf.Clamp01(-point.Z / 5)),
+            glow: 1
+        );
         var inside = light.At(0, 0, -PassageDepth / 2 - 0.3f);
         inside.Up(0.02f).Floor(Width, PassageDepth, cell: 2);
         inside.Up(Height).Turn(z: 180).Floor(Width, PassageDepth, cell: 2);
@@ -101,7 +104,7 @@ internal static class LobbyGate
 
         const int Rays = 14;
         var end = m.At(0, 1.6f, -PassageDepth);
-        end.Up(1).Paint(Dawn, glow: 1).Quad(Width, Height);
+        end.Up(1).Paint(Palette.Marigold.Lighter(0.3f), glow: 1).Quad(Width, Height);
         for (int i = 0; i < Rays; i++)
             end.At(0, 0, 0.05f)
                 .Turn(z: 360f * i / Rays)
@@ -134,7 +137,7 @@ internal static class LobbyGate
         var light = root.Add("Light");
         light.SetActive(false);
         light.With(Beam, new() { Blend = BlendMode.Additive, IsUnlit = true }, castsShadow: false);
-        light.Add(new Halos { Spots = [(new(0, 2.4f, 1.2f), 6.5f, Palette.Candlelight.WithAlpha(0.55f))] });
+        light.Add(new Halos { Spots = [(new(0, 2.4f, 1.2f), 6.5f, Palette.Candlelight.WithAlpha(0.3f))] });
         light.AddAmbientFx(
             new(0, 2.2f, 1),
             Fx.Glitter with
@@ -155,7 +158,7 @@ internal static class LobbyGate
     private static void DescribeLeaf(MeshBuilder m)
     {
         const float Half = Width / 2;
-        m.Gradient(Palette.Crimson, Palette.Vermilion, 0, Height, 0.4f, 0.1f).Block(Half - 0.03f, Height, 0.24f);
+        m.Gradient(Palette.Teal.Darker(0.35f), Palette.Teal, 0, Height, 0.4f, 0.15f).Block(Half - 0.03f, Height, 0.24f);
         var brass = m.At(0, 0, 0.12f).Paint(Palette.Gold, 0.7f, 0.15f);
         foreach (float y in (float[])[0.45f, 1.2f, Height - 0.9f])
         {
@@ -163,7 +166,7 @@ internal static class LobbyGate
             foreach (var stud in brass.At(0, y, 0.04f).Row(5, Half - 0.7f))
                 stud.Turn(x: 90).Dome(0.09f, sides: 6);
         }
-        m.At(0, 3.2f, 0.16f).Emblem(0.72f, Palette.Teal);
+        m.At(0, 3.2f, 0.16f).Emblem(0.72f, Palette.Crimson);
     }
 
     private static void DescribeBar(MeshBuilder m)
@@ -181,7 +184,7 @@ internal static class LobbyGate
     {
         const float Reach = 11;
         m.Up(0.06f)
-            .Paint(point => Palette.Candlelight.WithAlpha(0.7f * MathF.Pow(Mathf.Clamp01(1 - point.Z / Reach), 2)))
+            .Paint(point => Palette.Candlelight.WithAlpha(0.55f * MathF.Pow(Mathf.Clamp01(1 - point.Z / Reach), 2)))
             .Surface(1, 6, (u, v) => new((u - 0.5f) * (Width + 5 * v), 0, v * Reach));
     }
 

@@ -32,7 +32,7 @@ internal sealed class LobbyHud
         SettingsScreen.AddButton(always, TrackingName, Key.Escape);
         SettingsScreen.AddTo(ui);
 
-        scene.On(channels.CountdownStart, _ => hint.Text = "[WASD] move [Space] jump. The gate is about to open!");
+        scene.On(channels.CountdownStart, _ => hint.Text = "The gate is about to open! [WASD] move [Space] jump");
         scene.On(channels.CountdownStart, _ => DismissWelcome());
         scene.On(channels.GateOpen, () => hint.Text = "[WASD] walk into the glowing gate to play!");
         scene.On(channels.FinishSeason, () => hint.Text = "");
@@ -69,7 +69,7 @@ internal sealed class LobbyHud
 
     private static void AddCountdown(Scene scene, Node canvas, LobbyChannels channels)
     {
-        var timer = canvas.AddPill(Box.At(Anchor.Bottom, 4, Theme.BannerRoom + 62, 184, 56), Icons.Clock);
+        var timer = canvas.AddPill(Box.At(Anchor.Top, 4, -20, 210, 64), Icons.Clock);
         var pill = timer.Node.Parent!;
         pill.SetActive(false);
         var panel = canvas.Add(
@@ -92,7 +92,7 @@ internal sealed class LobbyHud
     {
         var owner = canvas.Add("Welcome");
         owner.Add(new CanvasGroup());
-        var banner = owner.Add("Banner", Box.Centered(620, 120, 0, -120));
+        var banner = owner.Add("Banner", Box.Centered(620, 120, 0, -150));
         banner.SetActive(false);
         banner.Add(new PopOnEnable());
         banner.AddImage(Box.Fill(-Skin.CardShadow), Skin.Card);
@@ -108,7 +108,7 @@ internal sealed class LobbyHud
         victory.SetActive(false);
         var confetti = victory.Add("Confetti").Add(new ConfettiShower { BlocksPointer = false });
         var title = victory.AddRibbon(Box.At(Anchor.Top, 0, -24, 640, 110), "SEASON CHAMPION!", Tone.Red);
-        var prize = victory.AddPill(Box.At(Anchor.Bottom, 0, Theme.BannerRoom + 10, 270, 76), Icons.Coin);
+        var prize = victory.AddPill(Box.At(Anchor.Top, 0, -128, 270, 76), Icons.Coin);
         title.Node.Parent!.Add(new PopOnEnable());
         prize.Node.Parent!.Pulsing();
         scene.On(

@@ -12,7 +12,7 @@ namespace Content.SeasonLobby;
 public static class LobbyScene
 {
     private static readonly Vector3 PlayerStart = new(0, 0, -2.5f);
-    private static readonly Vector3 CrowdCentre = new(0, 0, 4.5f);
+    private static readonly Vector3 CrowdCentre = new(0, 0, 4);
 
     public static void Build(Scene scene)
     {
@@ -86,7 +86,7 @@ public static class LobbyScene
                 {
                     botTemplate = node => Bot(node, channels),
                     spawnArea = new(radius: 6),
-                    moveArea = new(0, horizontal: new(-7, 6), vertical: new(-5, 3)),
+                    moveArea = new(0, horizontal: new(-8, 7), vertical: new(-7, 2)),
                 }
             );
 

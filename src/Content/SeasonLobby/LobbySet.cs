@@ -9,17 +9,20 @@ internal static class LobbySet
     /// <summary>Up to the tie beams.</summary>
     public const float Height = 11;
 
-    private const float Width = 33;
+    private const float Width = 36;
     private const float Depth = 30;
     private const float RidgeRise = 5;
     private const float Wainscot = 1.7f;
     private const float GalleryHeight = 5.6f;
     private const int SideBays = 6;
+
+    /// <summary>The bays nearest the gate are left to the member wall and the piggy bank.</summary>
+    private const int GalleryBays = 4;
     private const float Bay = Depth / SideBays;
 
     public static Place GatePlace => new(new(0, 0, Depth / 2), 180);
-    public static Place WallPlace => new(new(-10.9f, 0, 11.2f), 148);
-    public static Place PiggyPlace => new(new(10.2f, 0, 9.3f), 214);
+    public static Place WallPlace => new(new(-11.7f, 0, 10.9f), 148);
+    public static Place PiggyPlace => new(new(10.6f, 0, 9.2f), 214);
 
     private static SetModel Hall => field ??= new SetModel(Describe);
 
@@ -28,6 +31,8 @@ internal static class LobbySet
         scene.Atmosphere = Atmospheres.WarmInterior with
         {
             SunDirection = new(0.12f, -0.8f, 0.55f),
+            SunIntensity = 0.75f,
+            SkyLight = Color.Hex(0xAE9CC4),
             ShadowDistance = 34,
         };
         Hall.Place(scene, haloStrength: 0.6f);
@@ -45,6 +50,9 @@ internal static class LobbySet
         foreach (var side in set.Props.BothSides())
             Furniture(side.At(Width / 2, 0, 0).Turn(y: -90));
         Rafters(set.Trim.Up(Height));
+        foreach (var place in (Place[])[WallPlace, GatePlace, PiggyPlace])
+            place.Pen(set.Trim).At(0, 5, 5).Lamp(Palette.Candlelight, range: 12, intensity: 0.55f);
+        PottedTree(set.Props.At(6.2f, 0, Depth / 2 - 1.3f));
         LobbyGate.DescribeFrame(set);
         MemberWall.DescribeFrame(set);
         PiggyBank.DescribeDais(set);
@@ -52,7 +60,7 @@ internal static class LobbySet
 
     private static void Floor(SetBuilder set)
     {
-        var edge = new Color(0.68f, 0.56f, 0.6f);
+        var edge = new Color(0.58f, 0.46f, 0.56f);
         set.Ground(Grounds.Planks)
             .Paint(point => Color.Lerp(Color.White, edge, Mathf.InverseLerp(6, 20, point.Length())))
             .Floor(Width, Depth, cell: 3);
@@ -85,7 +93,7 @@ internal static class LobbySet
     {
         m.At(0, 0, -1).Solid(length, Height + RidgeRise, 2);
         m.Up(Height / 2)
-            .Gradient(Palette.Cream, Palette.Wood, -Height / 4, Height * 0.7f, glow: 0.1f)
+            .Gradient(Palette.Cream, Palette.DarkWood, -Height / 4, Height * 0.9f, glow: 0.1f)
             .Quad(length, Height);
         m.Grounded().Paint(Palette.DarkWood).Block(length, Wainscot, 0.3f, 0);
         int panels = (int)(length / 1.25f);
@@ -129,18 +137,28 @@ internal static class LobbySet
 
     private static void SideWall(MeshBuilder m)
     {
-        const float Overhang = 1.8f;
         Wall(m, Depth);
-        m.At(0, GalleryHeight, Overhang / 2).Paint(Palette.Wood).Box(Depth, 0.3f, Overhang, 0);
-        m.At(0, GalleryHeight, Overhang).Paint(Palette.Teal, 0.3f).Box(Depth, 0.55f, 0.25f, 0);
-        m.At(0, GalleryHeight + 0.2f, Overhang).Fence(Depth, 1.1f, Palette.Vermilion);
-        m.At(0, 0, Overhang / 2).Barrier(Depth, Height, Overhang + 1);
-        foreach (var (i, bay) in m.Row(SideBays, Depth - Bay).Index())
+        foreach (var bay in m.Row(SideBays, Depth - Bay))
         {
             bay.Up(3.6f).Window(3, 2.2f);
             bay.Up(8.4f).Window(3, 2.4f);
+            bay.At(Bay / 2, 0, 0).Paint(Palette.DarkWood).Block(0.5f, Height, 0.5f);
+        }
+        Gallery(m.At((GalleryBays - SideBays) * Bay / 2, 0, 0));
+    }
+
+    private static void Gallery(MeshBuilder m)
+    {
+        const float Length = GalleryBays * Bay;
+        const float Overhang = 1.8f;
+        m.At(0, GalleryHeight, Overhang / 2).Paint(Palette.Wood).Box(Length, 0.3f, Overhang, 0);
+        m.At(0, GalleryHeight, Overhang).Paint(Palette.Teal, 0.3f).Box(Length, 0.55f, 0.25f, 0);
+        m.At(0, GalleryHeight + 0.2f, Overhang).Fence(Length, 1.1f, Palette.Vermilion);
+        m.At(0, 0, Overhang / 2).Barrier(Depth * 2, Height, Overhang + 1);
+        foreach (var (i, bay) in m.Row(GalleryBays, Length - Bay).Index())
+        {
             bay.At(0, GalleryHeight - 0.2f, Overhang).HangingLantern(0.42f, Palette.Paper.Cycle(i));
-            var post = bay.At(-Bay / 2, 0, Overhang);
+            var post = bay.At(Bay / 2, 0, Overhang);
             post.Pillar(Height, 0.32f);
             post.At(0, 9.6f, 0.45f).Banner(1.2f, 3.6f, i % 2 == 0 ? Palette.Indigo : Palette.Teal);
         }
@@ -158,6 +176,13 @@ internal static class LobbySet
         bays[3].At(-1.3f, 0, 0.2f).Jar(1.4f, Palette.Indigo);
         bays[3].At(-0.2f, 0, 0.4f).Jar(0.9f, Palette.Teal);
         bays[3].At(1.2f, 0, 0.4f).Balloons(4, 3);
+    }
+
+    private static void PottedTree(MeshBuilder m)
+    {
+        m.Jar(1.2f, Palette.Indigo);
+        m.Up(0.9f).Scale(0.5f).BlossomTree();
+        m.Barrier(1.4f, Height, 2.6f);
     }
 
     private static void Rafters(MeshBuilder m)

@@ -39,7 +39,7 @@ internal sealed class LobbyTour
         };
         var prize = new CameraStep
         {
-            camera = scene.AddView("Piggy", piggyPlace[-3.2f, 4.2f, 11], piggyPlace[0, 3.9f, 0]),
+            camera = scene.AddView("Piggy", piggyPlace[-3, 4, 13.2f], piggyPlace[0, 3, 0]),
             onStart = hud.TellOfPrize,
             onSuccess = () =>
             {
@@ -50,12 +50,12 @@ internal sealed class LobbyTour
         };
         var gate = new CameraStep
         {
-            camera = scene.AddView("Gate", gatePlace[0, 3.9f, 13.5f], gatePlace[0, 4.1f, 0]),
+            camera = scene.AddView("Gate", gatePlace[0, 4.8f, 12.5f], gatePlace[0, 3.6f, 0]),
             stayDuration = GateStay,
             onStart = hud.TellOfGate,
         };
         var player = Last(scene.Root["FollowCamera"].Require<VirtualCamera>());
-        var winner = Last(scene.AddView("Winner", piggyPlace[0, 2.5f, 11.6f], piggyPlace[0, 2.3f, 0], 46));
+        var winner = Last(scene.AddView("Winner", piggyPlace[0, 2.2f, 11.4f], piggyPlace[0, 2.3f, 0]));
 
         var sequence = scene.Add(new CameraMachineManager());
         scene.On(
@@ -71,7 +71,7 @@ internal sealed class LobbyTour
 
     public event Action? Ended;
 
-    public static Vector3 WinnersSpot => LobbySet.PiggyPlace[0, 0, 5.4f];
+    public static Vector3 WinnersSpot => LobbySet.PiggyPlace[2.3f, 0, 4.7f];
 
     private CameraStep Last(VirtualCamera camera) =>
         new()

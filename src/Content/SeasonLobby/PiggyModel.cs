@@ -43,13 +43,13 @@ internal static class PiggyModel
         body.Paint(Palette.Crimson).Tube(smile, 0.045f, sides: 5);
         var curl = Paths.Sample(14, t => new(0.25f * float.SinPi(3.4f * t), 0.25f * float.CosPi(3.4f * t), 0.7f * t));
         body.OnSphere(Radius - 0.1f, 180, 15).Paint(Rose, Gloss).Tube(curl, 0.1f, 0.05f, sides: 6);
-        Saddle(body.Turn(x: -22));
+        Saddle(body.Turn(x: -12));
         Coin(body.Up(Radius + 0.25f).Turn(x: 90).Scale(2.4f));
     }
 
     private static void Saddle(MeshBuilder m)
     {
-        const float Hem = 44;
+        const float Hem = 50;
         m.Paint(Palette.Teal, 0.3f, Glow).Dome(Radius + 0.04f, 0, Hem);
         m.Paint(Palette.Gold, 0.7f, Glow).Dome(Radius + 0.06f, Hem, Hem + 4);
         foreach (int side in (int[])[-1, 1])
