@@ -1,4 +1,5 @@
 using Content.App;
+using Content.Home;
 using Content.Kit.Sound;
 using Content.Kit.UI;
 using Desktop.Audio;
@@ -28,14 +29,17 @@ internal static class DesktopHost
         using var audio = AudioOutput.Open(world.Audio);
         WarmUp.Start(audio is null ? [] : Sounds.AllClips());
 
+        var slowPictures = HomeScene.SlowPictures();
         var pacer = new FramePacer(TimeProvider.System, span => SDL3.SDL_DelayNS((ulong)span.TotalNanoseconds));
         while (!window.IsCloseRequested && !signals.HasArrived)
         {
             float seconds = pacer.WaitForFrame(window.IsMinimized ? MinimizedFrameRate : FrameRate(world.Display));
             window.Pump(world);
             world.Step(seconds);
-            if (!window.IsMinimized)
-                window.Draw(world);
+            if (window.IsMinimized)
+                continue;
+            window.Draw(world);
+            window.KeepReady(slowPictures);
         }
 
         world.Quit();

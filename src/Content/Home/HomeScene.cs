@@ -1,6 +1,9 @@
+using Content.App;
+using Content.Kit.Characters;
 using Content.Kit.Play;
 using Content.Kit.Sound;
 using Content.Kit.UI;
+using Content.Loading;
 using Game.Core.Panels;
 using Game.Core.Scenes;
 
@@ -17,6 +20,14 @@ public static class HomeScene
     private const float LookUp = 2.2f;
 
     private static readonly Vector3 Eye = new(0, 1.75f, -7.8f);
+
+    /// <summary>What would stall a page if it were made only when that page opens.</summary>
+    public static Texture[] SlowPictures() =>
+        [
+            FestivalPicture.Sprite.Texture,
+            .. Catalogue.Games.Select(game => game.Icon.Texture),
+            .. Skins.All.Select(skin => skin.Portrait.Texture),
+        ];
 
     public static void Build(Scene scene)
     {

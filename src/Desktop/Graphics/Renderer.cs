@@ -60,6 +60,18 @@ internal sealed class Renderer
         DrawOverlays(world, width, height);
     }
 
+    /// <summary>Makes the first of the textures that is not ready, and counts those before it as used.</summary>
+    public void KeepReady(ReadOnlySpan<Texture> wanted)
+    {
+        foreach (var texture in wanted)
+        {
+            if (textures[texture].Version is not null)
+                continue;
+            Prepare(texture);
+            return;
+        }
+    }
+
     /// <summary>The screen as just drawn: bytes R, G, B, A, top row first.</summary>
     public byte[] ReadScreen(int width, int height)
     {

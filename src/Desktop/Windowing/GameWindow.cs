@@ -156,6 +156,9 @@ public sealed unsafe class GameWindow : IDisposable
         return pixels;
     }
 
+    /// <summary>Called every frame, it makes slow pictures one at a time before they are needed, and keeps them.</summary>
+    public void KeepReady(ReadOnlySpan<Engine.Rendering.Texture> textures) => renderer.KeepReady(textures);
+
     /// <summary>Frees now, rather than in a while, the objects of all that the latest picture did not need.</summary>
     public void FreeUnused() => renderer.FreeUnused();
 

@@ -36,8 +36,8 @@ internal static class MiniGamesPage
     private static UICellMiniGame Cell(Node root)
     {
         var (button, face) = root.MakeTile(CellSize);
-        var picture = face.AddPicture(Box.At(Anchor.Top, 0, -10, CellSize.X - 20, 196));
-        face.AddMark(Box.At(Anchor.BottomRight, -13, 16, 44, 44), Tone.Green, Icons.Play);
+        var picture = face.AddPicture(Box.At(Anchor.Top, 0, -10, CellSize.X - 20, 194));
+        face.AddMark(Box.At(Anchor.BottomRight, -14, 17, 42, 42), Tone.Green, Icons.Play);
         return root.Add(
             new UICellMiniGame
             {

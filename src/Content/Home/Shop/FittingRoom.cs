@@ -47,13 +47,13 @@ internal sealed class FittingRoom : Component
         var pixels = Size * Math.Clamp(Canvas.ScaleFactor, MinResolution, MaxResolution);
         var target = new RenderTexture((int)pixels.X, (int)pixels.Y);
         var camera = container.Add("Camera", new(0, 2.2f, -6.6f));
-        camera.LookAt(new(0, 1.27f, 0));
+        camera.LookAt(new(0, 1.5f, 0));
         camera.Add(
             new Camera
             {
                 Target = target,
                 Sees = Layers.Preview,
-                FieldOfView = 27,
+                FieldOfView = 30.6f,
             }
         );
         Picture = new Sprite(target);
@@ -63,8 +63,8 @@ internal sealed class FittingRoom : Component
         root.Add(new CharacterRawPreview { container = container, skin = Figure.Wardrobe });
     }
 
-    /// <summary>Of the picture, in canvas units.</summary>
-    public static Vector2 Size => new(400, 420);
+    /// <summary>Of the picture, in canvas units. It has room for a leap in the tallest hat.</summary>
+    public static Vector2 Size => new(400, 480);
 
     public Figure Figure { get; }
     public Sprite Picture { get; }

@@ -68,6 +68,7 @@ public sealed class HomeVisitor : ITour, IBenchmark
 
         void Settled(string name)
         {
+            session.World.Input.PostPointerMove(Touch.MouseId, Vector2.Zero);
             session.Run(SettleSeconds);
             session.Shot(name);
         }
