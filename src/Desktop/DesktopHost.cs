@@ -27,13 +27,14 @@ internal static class DesktopHost
         if (Icons.Gate.Texture is PaintedTexture icon)
             window.SetIcon(icon);
         using var audio = AudioOutput.Open(world.Audio);
-        WarmUp.Start(audio is null ? [] : Sounds.AllClips());
+        var warmUp = new WarmUp(SceneList.All, audio is null ? [] : Sounds.AllClips());
 
         var slowPictures = HomeScene.SlowPictures();
         var pacer = new FramePacer(TimeProvider.System, span => SDL3.SDL_DelayNS((ulong)span.TotalNanoseconds));
         while (!window.IsCloseRequested && !signals.HasArrived)
         {
             float seconds = pacer.WaitForFrame(window.IsMinimized ? MinimizedFrameRate : FrameRate(world.Display));
+            warmUp.LogFailures();
             window.Pump(world);
             world.Step(seconds);
             if (window.IsMinimized)

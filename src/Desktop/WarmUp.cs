@@ -1,26 +1,38 @@
-using Content.App;
+using System.Collections.Concurrent;
 
 namespace Desktop;
 
-/// <summary>Work done beside the loading screen that would otherwise stall a later frame.</summary>
-internal static class WarmUp
+/// <summary>
+/// Work done beside the loading screen that would otherwise stall a later frame. A failure costs only that head start:
+/// it is kept for the game's thread, which owns the log.
+/// </summary>
+internal sealed class WarmUp : ILogSink
 {
-    public static void Start(IReadOnlyList<AudioClip> clips)
+    private readonly ConcurrentQueue<Exception> failures = new();
+    private readonly Thread[] threads;
+
+    public WarmUp(IReadOnlyList<SceneDefinition> scenes, IReadOnlyList<AudioClip> clips) =>
+        threads = [
+            InBackground([() => Build(scenes), SolverWarmUp.Run]),
+            InBackground([.. clips.Select(clip => (Action)clip.Prepare)]),
+        ];
+
+    public bool IsDone => !threads.Any(thread => thread.IsAlive);
+
+    public void LogFailures()
     {
-        InBackground(() =>
-        {
-            BuildEveryScene();
-            SolverWarmUp.Run();
-        });
-        InBackground(() =>
-        {
-            foreach (var clip in clips)
-                clip.Prepare();
-        });
+        while (failures.TryDequeue(out var failure))
+            Log.Exception(failure);
+    }
+
+    void ILogSink.Write(LogEntry entry)
+    {
+        if (entry.Exception is { } failure)
+            failures.Enqueue(failure);
     }
 
     /// <summary>Meshes are made, and code is compiled, on first use. The scenes are never activated.</summary>
-    private static void BuildEveryScene()
+    private void Build(IReadOnlyList<SceneDefinition> scenes)
     {
         using var world = new World(
             new WorldOptions
@@ -28,15 +40,33 @@ internal static class WarmUp
                 Seed = 0,
                 DataFolder = "",
                 WallClock = TimeProvider.System,
-                Scenes = SceneList.All,
+                LogSinks = [this],
+                Scenes = scenes,
             }
         );
-        foreach (var scene in SceneList.All)
+        foreach (var scene in scenes)
         {
             world.Scenes.Load(scene.Name).AllowActivation = false;
             world.Step(0);
         }
     }
 
-    private static void InBackground(ThreadStart work) => new Thread(work) { IsBackground = true }.Start();
+    private Thread InBackground(Action[] jobs)
+    {
+        var thread = new Thread(() => Array.ForEach(jobs, Attempt)) { IsBackground = true };
+        thread.Start();
+        return thread;
+    }
+
+    private void Attempt(Action job)
+    {
+        try
+        {
+            job();
+        }
+        catch (Exception exception)
+        {
+            failures.Enqueue(exception);
+        }
+    }
 }

@@ -25,9 +25,4 @@ internal static class NoInternetPanel
         ok.Clicked += () => AdsManager.Required.ShowMessage("Still offline. Check your network connection.");
         root.Add(new PanelNoInternet { _content = modal.Node, _btnOk = ok });
     }
-
-    private sealed class OpenWithNode(Modal modal) : Component
-    {
-        protected override void OnEnable() => modal.Open();
-    }
 }

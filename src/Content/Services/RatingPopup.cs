@@ -8,7 +8,7 @@ namespace Content.Services;
 /// Five stars on a low card, above which the result stays in view. Fewer than five make room for a note, which goes no
 /// further than the journal.
 /// </summary>
-internal static class RatingPopup
+public static class RatingPopup
 {
     private const int Stars = 5;
     private const float StarSize = 74;

@@ -66,7 +66,7 @@ public sealed partial class Node(string name)
     public void SetParent(Node parent, bool keepWorldPose = false)
     {
         var (position, rotation) = keepWorldPose ? (Position, Rotation) : default;
-        bool wasLive = IsLive;
+        var (wasLive, wasActive) = (IsLive, ActiveInHierarchy);
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
@@ -76,8 +76,8 @@ public sealed partial class Node(string name)
 
         Inherit();
         if (IsLive && !wasLive)
-            CreateComponents();
-        if (IsLive)
+            BringToLife();
+        else if (ActiveInHierarchy != wasActive)
             RefreshComponents();
     }
 
@@ -165,19 +165,32 @@ public sealed partial class Node(string name)
 
     internal void Forget(Component component) => components.Remove(component);
 
-    internal void CreateComponents()
+    /// <summary>Creates every component and then enables them, also those that a creation hook has moved away.</summary>
+    internal void BringToLife()
     {
-        foreach (var component in GetAllInChildren<Component>(includeInactive: true))
+        var all = GetAllInChildren<Component>(includeInactive: true);
+        foreach (var component in all)
             component.Create();
+        foreach (var component in all)
+            component.Refresh();
     }
 
-    // Indexed loops: an enable hook may add components or children.
-    internal void RefreshComponents()
+    private void RefreshComponents()
     {
-        for (int i = 0; i < components.Count; i++)
-            components[i].Refresh();
-        for (int i = 0; i < children.Count; i++)
-            children[i].RefreshComponents();
+        RefreshEach(components, static component => component.Refresh());
+        RefreshEach(children, static child => child.RefreshComponents());
+    }
+
+    /// <summary>A hook may add to the list or take from it. A second refresh does nothing, so the walk can start over.</summary>
+    private static void RefreshEach<T>(List<T> items, Action<T> refresh)
+        where T : class
+    {
+        for (int i = 0; i < items.Count; )
+        {
+            var item = items[i];
+            refresh(item);
+            i = i < items.Count && items[i] == item ? i + 1 : 0;
+        }
     }
 
     private void Inherit()

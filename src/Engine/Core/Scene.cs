@@ -31,7 +31,6 @@ public sealed class Scene
     internal void Activate()
     {
         IsLoaded = true;
-        Root.CreateComponents();
-        Root.RefreshComponents();
+        Root.BringToLife();
     }
 }

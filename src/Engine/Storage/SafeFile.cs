@@ -27,6 +27,9 @@ public static class SafeFile
     /// <summary>As <see cref="SetAside"/>, for a file that stays in use until it is rewritten.</summary>
     public static void CopyAside(string path) => Keep(path, File.Copy);
 
+    /// <summary>As <see cref="CopyAside(string)"/>, for a file that may have been rewritten since it was read.</summary>
+    public static void CopyAside(string path, byte[] asRead) => Keep(path, (_, aside) => File.WriteAllBytes(aside, asRead));
+
     private static void Keep(string path, Action<string, string> transfer)
     {
         string aside = path + ".damaged";

@@ -98,6 +98,46 @@ public sealed class LifecycleTests
         Assert.False(input.IsHeld(Key.W));
     }
 
+    [Fact]
+    public void ANodeThatLeavesItsSceneWhileBeingCreatedStartsLikeAnyOther()
+    {
+        using var test = new TestWorld(
+            new SceneDefinition(
+                "Yard",
+                scene =>
+                {
+                    var node = scene.Add(new Probe("a", calls)).Node;
+                    node.Add(new Hooked { Created = () => node.SetParent(World.Current.Scenes.Persistent.Root) });
+                    node.Add("Child").Add(new Probe("b", calls));
+                }
+            )
+        );
+        test.World.Scenes.LoadNow(0);
+        Assert.Equal("a.Awake b.Awake a.Enable b.Enable", string.Join(' ', calls));
+    }
+
+    [Fact]
+    public void ANodeThatDestroysItselfWhenDisabledLeavesNoSiblingRunning()
+    {
+        using var test = new TestWorld();
+        var parent = test.Root.Add("Parent");
+        var first = parent.Add("First");
+        first.Add(new Hooked { Disabled = first.Destroy });
+        var sibling = parent.Add("Second").Add(new Probe("b", calls));
+        parent.SetActive(false);
+        Assert.False(sibling.IsRunning);
+    }
+
+    private sealed class Hooked : Component
+    {
+        public Action? Created { get; init; }
+        public Action? Disabled { get; init; }
+
+        protected override void Awake() => Created?.Invoke();
+
+        protected override void OnDisable() => Disabled?.Invoke();
+    }
+
     private sealed class Probe(string name, List<string> calls) : Component
     {
         public bool Throws { get; init; }

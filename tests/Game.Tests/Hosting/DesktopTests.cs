@@ -1,3 +1,4 @@
+using Content.App;
 using Desktop;
 using Desktop.Graphics;
 
@@ -66,5 +67,21 @@ public class DesktopTests
         public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
         public override long GetTimestamp() => Elapsed.Ticks;
+    }
+
+    [Fact]
+    public void Every_scene_builds_in_the_warm_up_and_what_fails_there_is_logged_and_stops_nothing()
+    {
+        using var test = new TestWorld();
+        var sound = new AudioClip("Sound", 0.1f, _ => { });
+        var warmUp = new WarmUp(
+            [new("Broken", _ => throw new InvalidOperationException("scene")), .. SceneList.All],
+            [new("Broken", 0.1f, _ => throw new InvalidOperationException("clip")), sound]
+        );
+        Assert.True(SpinWait.SpinUntil(() => warmUp.IsDone, TimeSpan.FromMinutes(2)));
+        warmUp.LogFailures();
+
+        Assert.Equal(["clip", "scene"], test.Log.Errors.Select(entry => entry.Message).Order());
+        Assert.True(sound.IsReady);
     }
 }

@@ -59,6 +59,34 @@ public class BannerTests
     }
 
     [Fact]
+    public void BackfillRectangleLoadsOncePerPositionAndObeysItsGates()
+    {
+        using var rig = new ServiceRig();
+        var backfill = AdmobManager.Required;
+        int shows = 0;
+        AdmobManager.OnShowMREC += () => shows++;
+
+        AdViewPosition[] positions = [AdViewPosition.BottomCenter, AdViewPosition.BottomCenter, AdViewPosition.TopLeft];
+        foreach (var position in positions)
+        {
+            backfill.ShowMREC(position);
+            rig.Run(0.5f);
+            var slot = Assert.Single(rig.VisibleSlots);
+            Assert.Equal((AdSlotKind.MediumRectangle, position), (slot.Kind, slot.Position));
+        }
+        Assert.Equal(2, rig.CountLogged("Loading banner ad."));
+        Assert.Equal((true, true, false), (backfill.IsMrecShow, backfill.IsMrecLoaded, Ads.IsMrecShow));
+
+        backfill.HideMREC();
+        Ads.RemoveAds();
+        backfill.ShowMREC();
+        backfill.ShowMREC(AdViewPosition.Centered);
+        rig.Run(0.5f);
+        Assert.Equal((false, 3), (backfill.IsMrecShow, shows));
+        Assert.Empty(rig.VisibleSlots);
+    }
+
+    [Fact]
     public void ZoneAlternatesTheRectangleWithTheNativeBanner()
     {
         using var rig = new ServiceRig(

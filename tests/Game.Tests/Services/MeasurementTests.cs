@@ -1,5 +1,6 @@
 using Game.Services.Analytics;
 using Game.Services.RemoteConfig;
+using Platform.RemoteValues;
 using static Game.Services.RemoteConfig.EnumRemoteVariable;
 
 namespace Game.Tests.Services;
@@ -86,5 +87,41 @@ public class MeasurementTests
 
         Assert.Equal((2L, "[7]"), (Remote.GetLong(revive_mode), Remote.GetText(sorted_games)));
         Assert.Contains("revive_mode", Assert.Single(rig.Log.Errors).Message);
+    }
+
+    [Theory]
+    [InlineData(FetchOutcome.Canceled, FetchStatus.Success, false, "[Warning] Fetch operation was canceled.")]
+    [InlineData(FetchOutcome.Faulted, FetchStatus.Success, false, "[Error] Fetch operation encountered an error.")]
+    [InlineData(FetchOutcome.Unfinished, FetchStatus.Success, false, "[Warning] Fetch operation is still pending.")]
+    [InlineData(FetchOutcome.Completed, FetchStatus.Pending, false, "[Warning] Latest Fetch call is still pending.")]
+    [InlineData(FetchOutcome.Completed, FetchStatus.Failure, true, "[Error] Fetch throttled until 02/03/2026 00:00:00")]
+    [InlineData(FetchOutcome.Completed, FetchStatus.Failure, false, "[Error] Fetch failed for unknown reasons.")]
+    public void FetchThatDoesNotSucceedIsLoggedAndLeavesTheCachedValues(
+        FetchOutcome outcome,
+        FetchStatus status,
+        bool isThrottled,
+        string logged
+    )
+    {
+        using var rig = new ServiceRig("\"revive_mode\": 2");
+        var backend = new Backend(outcome, new(status, default, isThrottled ? new DateTime(2026, 2, 3) : null));
+        rig.Launch(services => services with { RemoteValues = backend });
+
+        Assert.Equal(logged, Assert.Single(rig.Log.Entries, entry => entry.Level > LogLevel.Info).ToString());
+        Assert.Equal(2, Remote.GetLong(revive_mode));
+    }
+
+    /// <summary>Once activated, it would set every whole number to 1.</summary>
+    private sealed class Backend(FetchOutcome outcome, FetchInfo lastFetch) : IRemoteValues
+    {
+        public FetchInfo LastFetch => lastFetch;
+
+        public void SetDefaults(IReadOnlyDictionary<string, object> values) { }
+
+        public void Fetch(TimeSpan cacheExpiry, Action<FetchOutcome> onDone) => onDone(outcome);
+
+        public void Activate(Action onDone) => onDone();
+
+        public object? GetValue(string key) => 1L;
     }
 }

@@ -1,3 +1,4 @@
+using Content.Services;
 using Game.Services.Ads;
 using Game.Services.Rating;
 using Tolm.Rate;
@@ -64,41 +65,91 @@ public class RatingTests
         Assert.Equal((review, device), (string.Concat(rig.Events("review")), string.Concat(rig.Events("device"))));
     }
 
-    [Theory]
-    [InlineData(4, true)]
-    [InlineData(2, false)]
-    public void SecondPanelRatesByItselfOnlyForFiveStars(int star, bool rates)
+    [Fact]
+    public void AControlCanCreateAPopupOfItsOwn()
     {
         using var rig = new ServiceRig();
-        var panel = rig.World.Scenes.Persistent.Root.Spawn(BarePanel);
-        Assert.True(panel.ShowIfSatisfiedCondition(isShowImmediate: true));
+        var holder = rig.World.Scenes.Persistent.Add("Holder");
+        holder.Add(new TolmRate { template = RatingPopup.Build, canvasTrans = holder }).CallRatePopup();
+        rig.Run(0.3f);
+        Assert.True(Rating.Node.IsWithin(holder) && Rating.IsShow);
 
-        panel.OnChooseStar(star);
-        rig.Run(1.3f);
-        Assert.Equal(star + 1, panel._btnArray.Count(button => button.Node.Require<Image>().Sprite == panel._goldStar));
-        Assert.Equal((true, rates, rates), (panel.Node.ActiveSelf, panel.IsRated, rig.Events("review").Count == 1));
-        rig.Run(0.2f);
-        Assert.Equal(rates, !panel.Node.ActiveSelf);
+        rig.Press("RateStar5");
+        rig.Run(0.5f);
+        Assert.Equal((false, "launch"), (Rating.canvas.Enabled, string.Concat(rig.Events("review"))));
     }
 
-    private static PanelRating BarePanel(Node root)
+    [Fact]
+    public void AStarSwellsOnlyWhileItIsPressedAndUnderThePointerAlsoInFrozenTime()
     {
-        return root.Add(
-            new PanelRating
-            {
-                _step1 = root.Add("Stars"),
-                _step2 = root.Add("Feedback"),
-                _btnArray = [NewButton(), NewButton(), NewButton(), NewButton(), NewButton()],
-                _goldStar = Content.Kit.UI.Icons.Star,
-                _silverStar = Content.Kit.UI.Icons.EmptyStar,
-                _btnRate = NewButton(),
-                _btnLater = NewButton(),
-                _btnNever = NewButton(),
-                _btnNoThanks = NewButton(),
-                _btnGiveFeedback = NewButton(),
-            }
-        );
+        using var rig = new ServiceRig();
+        Rating.CheckShowRate();
+        rig.Run(0.3f);
+        Time.Scale = 0;
+        var star = Rating.Node["RateStar2"];
+        var (over, beside) = (star.ScreenRect.Center, new Vector2(20, 700));
+        var input = rig.World.Input;
 
-        Button NewButton() => root.Add("Button").Add(new Image()).Node.Add(new Button());
+        Assert.Equal(1, ScaleAfter(() => input.PostPointerMove(Touch.MouseId, over)));
+        Assert.Equal(1.1f, ScaleAfter(() => input.PostPointerDown(Touch.MouseId, over)));
+        Assert.Equal(1, ScaleAfter(() => input.PostPointerMove(Touch.MouseId, beside)));
+        Assert.Equal(1.1f, ScaleAfter(() => input.PostPointerMove(Touch.MouseId, over)));
+        Assert.Equal(1, ScaleAfter(() => input.PostPointerUp(Touch.MouseId, over)));
+
+        float ScaleAfter(Action gesture)
+        {
+            gesture();
+            rig.Run(0.14f);
+            return MathF.Round(star.LocalScale.X, 3);
+        }
     }
+
+    [Fact]
+    public void SecondPanelRatesByItselfForFiveStarsAndThenLeaves()
+    {
+        using var rig = new ServiceRig();
+        var panel = ShowPanel(rig);
+        rig.Press("RatingStar5");
+        rig.Run(1.25f);
+        Assert.Equal((5, true, true), (GoldStars(panel), panel.IsRated, panel.Node.ActiveSelf));
+        Assert.Equal(["launch"], rig.Events("review"));
+        rig.Run(0.2f);
+        Assert.False(panel.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("RatingLater", 0, false)]
+    [InlineData("RatingNever", 0, true)]
+    [InlineData("RatingStar4 RatingStar2 RatingLater", 2, false)]
+    [InlineData("RatingStar4 RatingRate RatingGiveFeedback", 4, true)]
+    [InlineData("RatingStar1 RatingRate RatingNoThanks", 1, true)]
+    public void SecondPanelComesBackOnlyAfterLater(string presses, int goldStars, bool isRated)
+    {
+        using var rig = new ServiceRig();
+        var panel = ShowPanel(rig);
+        Assert.False(rig.CanPress("RatingRate"));
+        foreach (string control in presses.Split(' '))
+        {
+            rig.Press(control);
+            rig.Run(0.5f);
+        }
+
+        Assert.Equal((goldStars, false), (GoldStars(panel), panel.Node.ActiveSelf));
+        Assert.Empty(rig.Events("review"));
+        Assert.Equal(!isRated, panel.ShowIfSatisfiedCondition(isShowImmediate: true));
+        rig.Run(0.4f);
+        Assert.Equal(!isRated, rig.CanPress("RatingLater"));
+    }
+
+    private static PanelRating ShowPanel(ServiceRig rig)
+    {
+        var panel = rig.World.Scenes.Persistent.Root.Spawn(RatingPanel.Build);
+        Assert.False(rig.CanPress("RatingLater"));
+        panel.Show();
+        rig.Run(0.4f);
+        return panel;
+    }
+
+    private static int GoldStars(PanelRating panel) =>
+        panel._btnArray.Count(button => button.Node.Require<Image>().Sprite == panel._goldStar);
 }

@@ -3,8 +3,10 @@ using Game.Core.Flow;
 using Game.Core.Home;
 using Game.Core.Panels;
 using Game.Core.Scenes;
+using Platform.Local;
 using Playtest.Hosting;
 using Playtest.Players;
+using Playtest.Services;
 
 namespace Game.Tests.Whole;
 
@@ -55,6 +57,32 @@ public sealed class FlowTests
         LoadSceneManager.Required.Load_Home();
         session.AwaitScene(SceneList.Home);
         Assert.Equal(1, done);
+        Assert.Empty(session.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData(true, "Continue", "PanelGameWin_Next")]
+    [InlineData(false, "NoThanks", "PanelGameLose_NoThanks")]
+    public void AResultPanelLeadsOnOnlyOnceItsInterstitialHasClosed(bool wins, string button, string placement)
+    {
+        using var session = new Session(
+            files: new Dictionary<string, string> { ["remote.json"] = """{"rating_filter_on_off": false}""" }
+        );
+        session.OpenGame(GameId.RedLight);
+        var played = session.World.Scenes.Active;
+        var play = GamePlayController.Required;
+        (wins ? (Action)play.Win : play.Lose)();
+
+        session.Click(button);
+        session.Run(3);
+        Assert.NotNull(LocalPlatform.Current.Screen.Ad);
+        Assert.False(LoadSceneManager.Required.IsSwitching || played.Root.IsDestroyed);
+
+        session.Click("AdContinue");
+        session.Until(() => played.Root.IsDestroyed, 2, "the switch");
+        session.AwaitScene(played.Name);
+        var events = File.ReadAllLines(Path.Combine(session.DataFolder, "events.jsonl"));
+        Assert.Single(events, line => line.Contains("inters_displayed") && line.Contains(placement));
         Assert.Empty(session.Log.Errors);
     }
 

@@ -2,6 +2,7 @@ using Content.App;
 using Content.Kit.UI;
 using Content.Loading;
 using Content.RedLight;
+using Content.Services;
 using Game.Core.Boosters;
 using Game.Core.Events;
 using Game.Core.Panels;
@@ -36,6 +37,13 @@ public sealed class ScreensGallery : IGallery
         UIManager.Required.GetPanel<PanelGamePlay>()!.canvas.Enabled = false;
         ShootCard<PanelGameWin>(studio, "win");
         ShootCard<PanelGameLose>(studio, "lose");
+
+        var rating = studio.Scene.Root.Spawn(RatingPanel.Build);
+        rating.Show();
+        rating.OnChooseStar(2);
+        ShootEveryWindow(studio, "rating-stars");
+        rating.RateForUs(2);
+        ShootEveryWindow(studio, "rating-feedback");
     }
 
     private static ButtonBooster AddPlay(Scene scene, SOFloatChannel clock)

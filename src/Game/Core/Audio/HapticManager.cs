@@ -22,12 +22,12 @@ public sealed class HapticManager : Singleton<HapticManager>
         _ = WaitRevive();
     }
 
-    protected override void Start() => allow = true;
-
-    private async FrameTask WaitRevive()
+    public async FrameTask WaitRevive()
     {
         allow = false;
         await Delay(minInterval);
         allow = true;
     }
+
+    protected override void Start() => allow = true;
 }

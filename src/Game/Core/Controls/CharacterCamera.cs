@@ -34,6 +34,7 @@ public sealed class CharacterCamera : Component
     private bool _distanceIsObstructed;
     private float _currentDistance;
     private float _targetVerticalAngle;
+    private int _obstructionCount;
     private Vector3 _currentFollowPosition;
 
     public Node Transform => Node;
@@ -107,14 +108,14 @@ public sealed class CharacterCamera : Component
     private float? NearestObstruction()
     {
         var ray = new Ray(_currentFollowPosition, -Node.Forward);
-        int count = PhysicsWorld.Current.SphereCast(
+        _obstructionCount = PhysicsWorld.Current.SphereCast(
             ray,
             ObstructionCheckRadius,
             TargetDistance,
             _obstructions,
             ObstructionLayers
         );
-        foreach (var hit in _obstructions.AsSpan(0, count))
+        foreach (var hit in _obstructions.AsSpan(0, _obstructionCount))
         {
             if (hit.Distance > 0 && !IgnoredColliders.Contains(hit.Collider))
                 return hit.Distance;

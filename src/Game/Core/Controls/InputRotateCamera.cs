@@ -13,6 +13,7 @@ public sealed class InputRotateCamera : Component, IPointerDownHandler, IPointer
     /// <summary>Authored in canvas units, and turned into pixels on creation.</summary>
     public float deadZone = 0.1f;
 
+    private Vector2 touchStartPos;
     private bool isDragging;
     private int touchID = NoTouch;
 
@@ -49,6 +50,7 @@ public sealed class InputRotateCamera : Component, IPointerDownHandler, IPointer
         switch (touch.Phase)
         {
             case TouchPhase.Began:
+                touchStartPos = touch.Position;
                 isDragging = true;
                 break;
             case TouchPhase.Moved when isDragging:

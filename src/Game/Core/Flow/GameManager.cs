@@ -69,7 +69,7 @@ public sealed class GameManager : Singleton<GameManager>
     private void OnGameWin()
     {
         if (currentMode == GameMode.Single)
-            generalData.Coin += SingleWinCoins;
+            generalData.AddCoins(SingleWinCoins);
         else if (currentMode == GameMode.Challenge)
             ChallengeModeManager.Required.GoToNextMiniGameInSeasonSelected();
     }

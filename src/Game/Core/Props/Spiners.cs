@@ -15,6 +15,7 @@ public sealed class SpinerPhysic : Component, IMoverController
 
     private float targetSpeed;
     private float curSpeed;
+    private Quaternion originalRotation;
 
     public void Play() => targetSpeed = stableSpeed;
 
@@ -29,6 +30,7 @@ public sealed class SpinerPhysic : Component, IMoverController
 
     protected override void Awake()
     {
+        originalRotation = mover.Rotation;
         mover.Controller = this;
         targetSpeed = playOnAwake ? stableSpeed : 0;
     }
@@ -41,8 +43,10 @@ public sealed class Spiner : Component
     public float speed = 100;
     public Vector3 upward = Vector3.Up;
 
+    private Node body => Node;
+
     protected override void Update() =>
-        Node.LocalRotation = Quaternion.Normalize(
-            Node.LocalRotation * Quaternion.Euler(upward * speed * Time.DeltaTime)
+        body.LocalRotation = Quaternion.Normalize(
+            body.LocalRotation * Quaternion.Euler(upward * speed * Time.DeltaTime)
         );
 }

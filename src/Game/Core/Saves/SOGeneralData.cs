@@ -38,6 +38,9 @@ public sealed class SOGeneralData : SOSaveDataGeneric<GeneralData>
 
     private SkinSet? DefaultSkin => characterSkin.AllSkins.FirstOrDefault(skin => skin.IsDefault);
 
+    /// <summary>Stops at the largest balance, where a plain sum would turn into a debt.</summary>
+    public void AddCoins(int amount) => Coin = int.CreateSaturating((long)Coin + amount);
+
     public void UnlockSkin(int id)
     {
         SaveValue.skinsUnlocked.Add(id);

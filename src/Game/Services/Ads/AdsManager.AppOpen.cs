@@ -13,12 +13,17 @@ public sealed partial class AdsManager
 
     private DateTime _timeStartPause;
     private bool _isShowLoadingBackToGame;
+    private bool _isCanShowAOAWhenBackToGame;
 
     /// <summary>A reward restores the allowance while its ad still shows, and that ad's close is no return.</summary>
     private bool isPausedByAd;
 
     /// <summary>False during a full-screen request, whose ad pauses and resumes the application as well.</summary>
-    public bool IsCanShowAOAWhenBackToGame { get; set; }
+    public bool IsCanShowAOAWhenBackToGame
+    {
+        get => _isCanShowAOAWhenBackToGame;
+        set => _isCanShowAOAWhenBackToGame = value;
+    }
 
     /// <summary>Skips the check of the next return, once.</summary>
     public bool IgnoreShowAOAWhenBackToGame { get; set; }
@@ -41,7 +46,7 @@ public sealed partial class AdsManager
     protected override void OnApplicationPause(bool isPaused)
     {
         if (isPaused)
-            (_timeStartPause, isPausedByAd) = (Time.UtcNow, !IsCanShowAOAWhenBackToGame);
+            (_timeStartPause, isPausedByAd) = (Time.UtcNow, !_isCanShowAOAWhenBackToGame);
         else if (IgnoreShowAOAWhenBackToGame)
             IgnoreShowAOAWhenBackToGame = false;
         else if (IsAppOpenDueOnReturn())
@@ -52,7 +57,7 @@ public sealed partial class AdsManager
         (Time.UtcNow - utc).TotalSeconds >= AdRules.Remote.GetLong(seconds);
 
     private bool AllowsAppOpen(EnumRemoteVariable onOff) =>
-        AdRules.Remote.GetBool(onOff) && !IsRemoveAds() && IsCanShowAOAWhenBackToGame;
+        AdRules.Remote.GetBool(onOff) && !IsRemoveAds() && _isCanShowAOAWhenBackToGame;
 
     private bool IsAppOpenDueOnReturn() =>
         !_isShowLoadingBackToGame

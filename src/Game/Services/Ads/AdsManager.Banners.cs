@@ -15,10 +15,12 @@ public sealed partial class AdsManager
     public AdViewPosition _defaultBannerPosition = AdViewPosition.BottomCenter;
     public AdViewPosition _defaultMRECPosition = AdViewPosition.Centered;
 
+    private bool _isMrecLoaded;
+
     public static ref Action? OnShowMREC => ref onShowMrec.Value;
 
     public bool IsMrecShow { get; private set; }
-    public bool IsMrecLoaded { get; private set; }
+    public bool IsMrecLoaded => _isMrecLoaded;
     public string? MrecAdUnitId => AdRules.Remote.GetText(EnumRemoteVariable.MAX_MREC_AD_UNIT_ID);
 
     public void ShowBanner()
@@ -87,7 +89,7 @@ public sealed partial class AdsManager
     private void InitializeMRecAds()
     {
         if (!areCallbacksRegistered)
-            Network.Mrec.Loaded += () => IsMrecLoaded = true;
+            Network.Mrec.Loaded += () => _isMrecLoaded = true;
         After(AdRules.LoadDelay, LoadMREC);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class AdsManager
 
         _intersPlacement = placement;
         AdReports.Step("inters_call_show", placement);
-        IsCanShowAOAWhenBackToGame = false;
+        _isCanShowAOAWhenBackToGame = false;
 
         var capping = AdRules.ForUser(
             EnumRemoteVariable.inter_ad_capping_time_user_organic,
@@ -37,7 +37,7 @@ public sealed partial class AdsManager
         bool passesCapping = ignoreCapping || AdRules.IsCappingOver(_timeCloseAds, capping);
         if (!passesCapping || IsRemoveAds() || !IsCanShowInterAds)
         {
-            IsCanShowAOAWhenBackToGame = true;
+            _isCanShowAOAWhenBackToGame = true;
             actionDone?.Invoke();
             return;
         }
@@ -58,7 +58,7 @@ public sealed partial class AdsManager
     private void FallBackFromInterstitial(string placement, Action? actionDone)
     {
         LoadInterstitial();
-        IsCanShowAOAWhenBackToGame = true;
+        _isCanShowAOAWhenBackToGame = true;
         if (_isUseAdmobIntersBackFill)
             AdmobManager.Required.ShowInterstitial(ThenRestartCapping(actionDone), placement, ignoreCapping: false);
         else
@@ -91,7 +91,7 @@ public sealed partial class AdsManager
         AdRules.RunOnce(ref _callBackInters);
         if (wasSeen)
             _timeCloseAds = Time.UnscaledNow;
-        IsCanShowAOAWhenBackToGame = true;
+        _isCanShowAOAWhenBackToGame = true;
         After(AdRules.LoadDelay, LoadInterstitial);
     }
 

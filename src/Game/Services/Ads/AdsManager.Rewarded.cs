@@ -28,7 +28,7 @@ public sealed partial class AdsManager
         }
 
         _rewardPlacement = placement;
-        IsCanShowAOAWhenBackToGame = false;
+        _isCanShowAOAWhenBackToGame = false;
         AdReports.Step("rewarded_call_show", placement);
         if (Network.Rewarded.IsReady(rewardedAdUnitId))
         {
@@ -67,7 +67,7 @@ public sealed partial class AdsManager
     private void OnRewardReceived()
     {
         _callBackReward?.Invoke();
-        IsCanShowAOAWhenBackToGame = true;
+        _isCanShowAOAWhenBackToGame = true;
         AdReports.Step("rewarded_ad_completed", _rewardPlacement);
     }
 
@@ -76,7 +76,7 @@ public sealed partial class AdsManager
         if (wasSeen)
             _timeCloseAds = Time.UnscaledNow;
         After(AdRules.LoadDelay, LoadRewardedAd);
-        IsCanShowAOAWhenBackToGame = true;
+        _isCanShowAOAWhenBackToGame = true;
     }
 
     private void LoadRewardedAd()

@@ -89,7 +89,7 @@ public sealed partial class AdsManager : Service<AdsManager>
     {
         _timeCloseAds = AdRules.LongAgo;
         CountOpenGame++;
-        IsCanShowAOAWhenBackToGame = true;
+        _isCanShowAOAWhenBackToGame = true;
     }
 
     private static void OnAdRevenuePaidEvent(MediatedImpression impression)

@@ -49,11 +49,18 @@ public sealed class MrecBannerController : Service<MrecBannerController>
         Native.ShowNativeBanner();
     }
 
+    protected override void OnEnable() => AdsManager.OnShowMREC += OnShowMREC;
+
+    protected override void OnDisable() => AdsManager.OnShowMREC -= OnShowMREC;
+
     protected override void Start()
     {
         float height = Ads.GetMRecPixelSize().Y * _canvasRect.LayoutSize.Y / World.Current.Display.Size.Y + Headroom;
         _nativeBannerRect.Size = _nativeBannerRect.Size with { Y = height };
     }
+
+    /// <summary>A panel's rectangle needs no answer: the next cycle sees it and stands back.</summary>
+    private void OnShowMREC() { }
 
     private void HideMrec()
     {

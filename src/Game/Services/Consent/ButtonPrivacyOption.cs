@@ -5,8 +5,9 @@ namespace Vetra.GoogleMobileAds;
 /// <summary>Makes the button on its node open the privacy options.</summary>
 public sealed class ButtonPrivacyOption : Component
 {
-    protected override void Awake() =>
-        Node.Require<Button>().AddListener(() => GoogleMobileAdsController.Required.OpenPrivacyOptions());
+    private Button _btn => Node.Require<Button>();
+
+    protected override void Awake() => _btn.AddListener(() => GoogleMobileAdsController.Required.OpenPrivacyOptions());
 }
 
 /// <summary>Shows the privacy button exactly when it is to be offered. It sits on a node above the button's.</summary>

@@ -63,6 +63,7 @@ public sealed class RateManager : Service<RateManager>
 
     public bool IsShow { get; private set; }
 
+    private static IStoreReview _reviewManager => PlatformServices.Current.Review;
     private Vector3 BelowScreen => new(0, -panelHeight, 0);
 
     public bool CheckShowRate()
@@ -82,6 +83,7 @@ public sealed class RateManager : Service<RateManager>
         showFB = false;
         Choose(star: -1);
         canvas.Enabled = true;
+        btnBackdrop.RemoveListener(HidePopup);
         container.LocalPosition = BelowScreen;
         Slide(Vector3.Zero, toAlpha: 1, () => btnBackdrop.AddListener(HidePopup));
     }
@@ -171,7 +173,7 @@ public sealed class RateManager : Service<RateManager>
 
     private IEnumerable<Wait> InitReview(bool force)
     {
-        var request = PlatformServices.Current.Review.RequestInfo();
+        var request = _reviewManager.RequestInfo();
         yield return Wait.Until(() => request.IsDone);
         if (request.Error is null)
             _playReviewInfo = request.Info;
@@ -190,7 +192,7 @@ public sealed class RateManager : Service<RateManager>
         if (_playReviewInfo is null)
             yield break;
 
-        var launch = PlatformServices.Current.Review.Launch(_playReviewInfo);
+        var launch = _reviewManager.Launch(_playReviewInfo);
         yield return Wait.Until(() => launch.IsDone);
         _playReviewInfo = null;
         if (launch.Error is not null)

@@ -63,9 +63,9 @@ public sealed class RemoteConfigControl : Service<RemoteConfigControl>
         Backend.Fetch(TimeSpan.Zero, FetchComplete);
     }
 
-    private void FetchComplete(FetchOutcome outcome)
+    private void FetchComplete(FetchOutcome fetchTask)
     {
-        switch (outcome)
+        switch (fetchTask)
         {
             case FetchOutcome.Canceled:
                 Log.Warning("Fetch operation was canceled.");

@@ -5,6 +5,10 @@ namespace Game.Services.RemoteConfig;
 /// <summary>One remote variable. Only the default and the value that match its type are used.</summary>
 public sealed class RemoteVariableInfo
 {
+    // Some switches are read every frame, so both answers are boxed once.
+    private static readonly object on = true;
+    private static readonly object off = false;
+
     public required string Name;
     public required EnumVariable TypeVariable;
     public bool DefaultValueBoolean;
@@ -12,8 +16,10 @@ public sealed class RemoteVariableInfo
     public long DefaultValueLong;
     public string DefaultValueString = "";
 
-    /// <summary>Kept boxed, since some are read every frame.</summary>
-    private object? value;
+    private bool _valueBoolean;
+    private double _valueDouble;
+    private long _valueLong;
+    private string _valueString = "";
 
     public enum EnumVariable
     {
@@ -35,42 +41,66 @@ public sealed class RemoteVariableInfo
 
     private string CacheKey => "RemoteVariable_" + Name;
 
-    public object? GetValue() => value;
+    public object? GetValue() =>
+        TypeVariable switch
+        {
+            EnumVariable.BooleanValue => _valueBoolean ? on : off,
+            EnumVariable.DoubleValue => _valueDouble,
+            EnumVariable.LongValue => _valueLong,
+            EnumVariable.StringValue => _valueString,
+            _ => null,
+        };
 
     public void LoadData()
     {
         var store = PlatformServices.Current.Store;
-        value = TypeVariable switch
+        switch (TypeVariable)
         {
-            EnumVariable.BooleanValue => store.Get(CacheKey, DefaultValueBoolean),
-            EnumVariable.DoubleValue => store.Get(CacheKey, DefaultValueDouble),
-            EnumVariable.LongValue => store.Get(CacheKey, DefaultValueLong),
-            EnumVariable.StringValue => store.Get(CacheKey, DefaultValueString),
-            _ => null,
-        };
+            case EnumVariable.BooleanValue:
+                _valueBoolean = store.Get(CacheKey, DefaultValueBoolean);
+                break;
+            case EnumVariable.DoubleValue:
+                _valueDouble = store.Get(CacheKey, DefaultValueDouble);
+                break;
+            case EnumVariable.LongValue:
+                _valueLong = store.Get(CacheKey, DefaultValueLong);
+                break;
+            case EnumVariable.StringValue:
+                _valueString = store.Get(CacheKey, DefaultValueString);
+                break;
+        }
     }
 
     public void SaveData()
     {
-        if (value is not null)
+        if (GetValue() is { } value)
             PlatformServices.Current.Store.Set(CacheKey, value);
     }
 
     /// <summary>A value of the wrong type is logged, and the previous one stays.</summary>
-    public void SetValue(object? fetched)
+    public void SetValue(object? value)
     {
-        object? typed = (TypeVariable, fetched) switch
+        switch (TypeVariable, value)
         {
-            (EnumVariable.BooleanValue, bool) or (EnumVariable.LongValue, long) or (EnumVariable.StringValue, string) =>
-                fetched,
-            (EnumVariable.DoubleValue, double number) when double.IsFinite(number) => number,
-            (EnumVariable.DoubleValue, long whole) => (double)whole,
-            _ => null,
-        };
-        if (typed is null)
-            Log.Error($"Remote value {Name} is no {TypeVariable}; keeping {value}.");
-        else
-            value = typed;
+            case (EnumVariable.BooleanValue, bool isOn):
+                _valueBoolean = isOn;
+                break;
+            case (EnumVariable.DoubleValue, double number) when double.IsFinite(number):
+                _valueDouble = number;
+                break;
+            case (EnumVariable.DoubleValue, long whole):
+                _valueDouble = whole;
+                break;
+            case (EnumVariable.LongValue, long whole):
+                _valueLong = whole;
+                break;
+            case (EnumVariable.StringValue, string text):
+                _valueString = text;
+                break;
+            default:
+                Log.Error($"Remote value {Name} is no {TypeVariable}; keeping {GetValue()}.");
+                break;
+        }
     }
 }
 

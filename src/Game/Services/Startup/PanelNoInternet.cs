@@ -16,7 +16,9 @@ public sealed class PanelNoInternet : Component
     /// <summary>True disables the panel entirely.</summary>
     public bool _offlinePlay;
 
-    public bool IsShow { get; private set; }
+    private bool _isShow;
+
+    public bool IsShow => _isShow;
 
     private static bool IsOffline => PlatformServices.Current.Device.Reachability == Reachability.NotReachable;
 
@@ -33,7 +35,7 @@ public sealed class PanelNoInternet : Component
 
     protected override void Update()
     {
-        if (IsShow)
+        if (_isShow)
         {
             // Every frame, since a panel or a scene switch may have let time run.
             PauseManager.SetTimeScale(false);
@@ -59,14 +61,14 @@ public sealed class PanelNoInternet : Component
     private void OnShow()
     {
         PauseManager.SetTimeScale(false);
-        IsShow = true;
+        _isShow = true;
         _content.SetActive(true);
     }
 
     private void OnHide()
     {
         PauseManager.SetTimeScale(true);
-        IsShow = false;
+        _isShow = false;
         _content.SetActive(false);
         AdsManager.Required.TryToReInit();
     }

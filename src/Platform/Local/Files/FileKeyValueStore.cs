@@ -12,6 +12,9 @@ internal sealed class FileKeyValueStore : IKeyValueStore
     private readonly string path;
     private readonly ServiceLoop loop;
     private readonly Dictionary<string, JsonElement> values = [];
+
+    /// <summary>A value shows as damaged only when it is asked for, by when the file may have been rewritten.</summary>
+    private readonly byte[]? asRead;
     private bool isDirty;
     private bool isCopyKept;
 
@@ -23,8 +26,10 @@ internal sealed class FileKeyValueStore : IKeyValueStore
             return;
         try
         {
+            asRead = File.ReadAllBytes(path);
+            using var text = new StreamReader(new MemoryStream(asRead));
             values =
-                JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path), format)
+                JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(text.ReadToEnd(), format)
                 ?? throw new JsonException("It holds no JSON object.");
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
@@ -87,10 +92,14 @@ internal sealed class FileKeyValueStore : IKeyValueStore
     private void ReportDamage(string fault)
     {
         Log.Error($"{Path.GetFileName(path)} is damaged: {fault}");
-        if (!isCopyKept)
-            SafeFile.CopyAside(path);
-        isCopyKept = true;
         MarkDirty();
+        if (isCopyKept)
+            return;
+        isCopyKept = true;
+        if (asRead is null)
+            SafeFile.SetAside(path);
+        else
+            SafeFile.CopyAside(path, asRead);
     }
 
     private void MarkDirty()

@@ -10,6 +10,8 @@ public sealed class UIDoScaleOnOver : Component, IPointerDownHandler, IPointerUp
     private Vector3 defaultScale;
     private Tween? tween;
 
+    private Node rectTransform => Node;
+
     public void OnPointerDown(PointerEvent pointer) => ScaleTo(defaultScale * scaleDown);
 
     public void OnPointerUp(PointerEvent pointer)
@@ -18,7 +20,7 @@ public sealed class UIDoScaleOnOver : Component, IPointerDownHandler, IPointerUp
             ScaleTo(defaultScale);
     }
 
-    protected override void Awake() => defaultScale = Node.LocalScale;
+    protected override void Awake() => defaultScale = rectTransform.LocalScale;
 
     protected override void OnDisable()
     {
@@ -27,12 +29,12 @@ public sealed class UIDoScaleOnOver : Component, IPointerDownHandler, IPointerUp
         tween.Kill();
         tween = null;
         // A button that its own click hides would otherwise come back shrunken.
-        Node.LocalScale = defaultScale;
+        rectTransform.LocalScale = defaultScale;
     }
 
     private void ScaleTo(Vector3 scale)
     {
         tween?.Kill();
-        tween = this.TweenScale(Node, scale, animDuration).SetEase(ease).Unscaled();
+        tween = this.TweenScale(rectTransform, scale, animDuration).SetEase(ease).Unscaled();
     }
 }

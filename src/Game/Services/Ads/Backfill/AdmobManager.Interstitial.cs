@@ -32,7 +32,7 @@ public sealed partial class AdmobManager
         // The organic capping serves paid users too.
         if (
             !ignoreCapping
-            && !AdRules.IsCappingOver(TimeCloseAds, EnumRemoteVariable.inter_ad_capping_time_user_organic)
+            && !AdRules.IsCappingOver(_timeCloseAds, EnumRemoteVariable.inter_ad_capping_time_user_organic)
         )
         {
             IsCanShowAOAWhenBackToGame = true;
@@ -100,7 +100,7 @@ public sealed partial class AdmobManager
         bool hadContinuation = _callBackInters is not null;
         AdRules.RunOnce(ref _callBackInters);
         if (wasSeen && hadContinuation)
-            TimeCloseAds = Time.UnscaledNow;
+            _timeCloseAds = Time.UnscaledNow;
         IsCanShowAOAWhenBackToGame = true;
         this.DelayedCall(AdRules.LoadDelay, LoadInterstitial);
     }

@@ -63,7 +63,7 @@ public sealed partial class AdmobManager
     private void EndRewarded(bool wasSeen)
     {
         if (wasSeen)
-            TimeCloseAds = Time.UnscaledNow;
+            _timeCloseAds = Time.UnscaledNow;
         this.DelayedCall(AdRules.LoadDelay, LoadRewarded);
         IsCanShowAOAWhenBackToGame = true;
     }

@@ -12,11 +12,12 @@ namespace Game.Services.Ads;
 public sealed partial class AdmobManager : Service<AdmobManager>
 {
     private bool _isInitialized;
+    private float _timeCloseAds = AdRules.LongAgo;
 
     public static AdmobManager? Instance => Live;
 
     /// <summary>The backfill's own capping clock, in real time.</summary>
-    public float TimeCloseAds { get; private set; } = AdRules.LongAgo;
+    public float TimeCloseAds => _timeCloseAds;
 
     public bool IsCanShowAOAWhenBackToGame
     {
