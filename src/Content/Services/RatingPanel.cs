@@ -1,6 +1,7 @@
 using Content.Kit.Sound;
 using Content.Kit.UI;
 using Game.Services.Rating;
+using Platform.Local;
 
 namespace Content.Services;
 
@@ -22,7 +23,9 @@ public static class RatingPanel
 
         var feedback = AddStep(modal, "Feedback", "Thank you for rating!");
         feedback.AddEmblem(Box.At(Anchor.Top, 0, -122, 84, 84), Icons.Heart, Tone.Pink.Light.WithAlpha(0.55f));
-        feedback.AddText(Box.Across(Anchor.Top, -216, 30, 40), "Will you tell us what to improve?", TextStyle.Body);
+        feedback.AddText(Box.Across(Anchor.Top, -216, 30, 40), "Your feedback stays on this computer.", TextStyle.Body);
+        var giveFeedback = AddMainButton(feedback, "RatingGiveFeedback", "Give feedback");
+        giveFeedback.Clicked += () => LocalPlatform.Current.Journal.Record("review", "feedback");
 
         return root.Add(
             new PanelRating
@@ -35,7 +38,7 @@ public static class RatingPanel
                 _btnRate = AddMainButton(stars, "RatingRate", "Rate"),
                 _btnLater = AddLesserButton(stars, "RatingLater", "Later", -120, Key.Escape),
                 _btnNever = AddLesserButton(stars, "RatingNever", "Never", 120),
-                _btnGiveFeedback = AddMainButton(feedback, "RatingGiveFeedback", "Give feedback"),
+                _btnGiveFeedback = giveFeedback,
                 _btnNoThanks = AddLesserButton(feedback, "RatingNoThanks", "No thanks", 0, Key.Escape),
             }
         );

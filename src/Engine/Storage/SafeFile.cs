@@ -28,7 +28,8 @@ public static class SafeFile
     public static void CopyAside(string path) => Keep(path, File.Copy);
 
     /// <summary>As <see cref="CopyAside(string)"/>, for a file that may have been rewritten since it was read.</summary>
-    public static void CopyAside(string path, byte[] asRead) => Keep(path, (_, aside) => File.WriteAllBytes(aside, asRead));
+    public static void CopyAside(string path, byte[] asRead) =>
+        Keep(path, (_, aside) => File.WriteAllBytes(aside, asRead));
 
     private static void Keep(string path, Action<string, string> transfer)
     {

@@ -72,7 +72,7 @@ public sealed class LobbyController : Singleton<LobbyController>
 
         // In one frame, so that no quit finds the prize paid and the season unfinished, or the other way round.
         challengeManager.DataSelected.justFinished = false;
-        generalData.Coin += challengeManager.GetCurrentReward();
+        generalData.AddCoins(challengeManager.GetCurrentReward());
         challengeManager.FinishSeason();
         DataManager.I?.Save();
 

@@ -135,7 +135,7 @@ public class RatingTests
         }
 
         Assert.Equal((goldStars, false), (GoldStars(panel), panel.Node.ActiveSelf));
-        Assert.Empty(rig.Events("review"));
+        Assert.DoesNotContain("launch", rig.Events("review"));
         Assert.Equal(!isRated, panel.ShowIfSatisfiedCondition(isShowImmediate: true));
         rig.Run(0.4f);
         Assert.Equal(!isRated, rig.CanPress("RatingLater"));
