@@ -59,12 +59,12 @@ internal sealed class AnkleTie(Figure left, Figure right) : Component
     /// <summary>White, for the team's colour to tint.</summary>
     private static void DescribeSash(MeshBuilder m)
     {
-        var cloth = m.Paint(Color.White, glow: 0.3f);
+        var cloth = m.Paint(Color.White, glow: 0.6f);
         cloth.Box(SashLength, 0.14f, 0.27f, 0.06f);
         foreach (var face in cloth.FrontAndBack())
         {
             var knot = face.At(0, 0, 0.15f);
-            knot.Paint(Palette.Stone).Sphere(0.06f, 6);
+            knot.Paint(Palette.Stone, glow: 0.4f).Sphere(0.06f, 6);
             foreach (var loop in knot.BothSides())
                 loop.Extrude([(0, 0), (0.17f, 0.12f), (0.17f, -0.1f)], 0.05f, 0);
         }

@@ -34,6 +34,7 @@ internal sealed class RaceHud
 
         scene.On(channels.StationActive, () => screen.Hint.Text = "");
         scene.On(channels.LastStationComplete, () => Call("Now for the finish!", seconds: 1.6f));
+        scene.On(GameAssets.Current.Channels.GameWin, () => Call("Finish!"));
         scene.On(channels.OutOfTime, () => banner.Show("Time's up!", Tone.Red.Light));
     }
 
@@ -88,7 +89,7 @@ internal sealed class RaceHud
 
     private static void AddContinue(Scene scene, PlayScreen screen, RaceChannels channels)
     {
-        var box = Box.At(Anchor.Bottom, 0, Theme.BannerRoom + 68, 320, 88);
+        var box = Box.At(Anchor.BottomRight, -44, Theme.BannerRoom, 320, 92);
         var button = screen.Hud.AddButton("RunOn", box, "Continue", Tone.Green, Icons.Play).Beckoning();
         button.Shortcuts = [Key.Space, Key.Enter];
         button.Node.SetActive(false);

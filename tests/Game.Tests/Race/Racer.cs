@@ -35,19 +35,17 @@ internal sealed class Racer : IDisposable
     public static float AngleOf(InputThrowBall arrow) => Mathf.DeltaAngle(0, arrow.arrowPivot.Rotation.ToEuler().Z);
 
     /// <summary>Passes the stations before it, and waits until its controls show.</summary>
-    public T Reach<T>()
-        where T : ChallengeBase
+    public ChallengeBase Reach(int stall)
     {
-        foreach (var station in Stations.TakeWhile(station => station is not T))
+        foreach (var station in Stations.Take(stall))
         {
             AwaitOffer(station);
             Throw(station, isGood: true);
             RunOn();
         }
 
-        var wanted = Stations.OfType<T>().Single();
-        AwaitOffer(wanted);
-        return wanted;
+        AwaitOffer(Stations[stall]);
+        return Stations[stall];
     }
 
     public void AwaitOffer(ChallengeBase station) => Session.Until(() => IsOffered(station), 12, "the controls");

@@ -80,7 +80,7 @@ internal static class RaceSet
 
         for (float distance = RaceTrack.Start + 3; distance < RaceTrack.Lap - 3; distance += 4.5f)
         {
-            if (Station.All.Any(station => MathF.Abs(station.Distance + 2 - distance) < 4.5f))
+            if (IsNearStation(distance, 4.5f))
                 continue;
             m.OnTrack(distance)
                 .Paint(Chalk.WithAlpha(0.5f), glow: 0.2f)
@@ -113,7 +113,7 @@ internal static class RaceSet
         const float Spacing = RaceTrack.Lap / Stands;
         const float MastHeight = 7;
         float distance = index * Spacing;
-        var (props, trim) = (set.Props, set.Trim);
+        var trim = set.Trim;
         var seats = trim.OnTrack(distance, StandsEdge).Turn(y: -90);
         float length = distance % (RaceTrack.Lap / 2) < RaceTrack.Straight + 1 ? Spacing - 0.8f : StandLength;
         seats.Stand(length, StandTiers, StandColors.Cycle(index));
@@ -133,10 +133,13 @@ internal static class RaceSet
         trim.Up(MastHeight).Bunting(from, to, 0.9f, 0.7f);
         trim.Up(4.9f).LanternString(from, to, 0.5f, 2.6f, 0.34f);
 
-        var verge = props.OnTrack(distance + Spacing / 2, OuterEdge + 0.7f);
-        if (Station.All.All(station => MathF.Abs(station.Distance + 1 - distance - Spacing / 2) > 6))
-            verge.Turn(y: 20).Flag(2.6f, Palette.Festive.Cycle(index), 1.1f);
-        foreach (var (i, spot) in trim.OnTrack(distance, OuterEdge + 3.5f).Scatter(7, 5, Spacing).Index())
+        if (!IsNearStation(distance, 7.5f))
+            Verge(set.Props.OnTrack(distance, OuterEdge + 0.8f).Turn(y: -90), index);
+
+        bool hasStall = IsNearStation(distance, 8.5f);
+        foreach (
+            var (i, spot) in trim.OnTrack(distance, OuterEdge + 3.5f).Scatter(hasStall ? 0 : 7, 5, Spacing).Index()
+        )
         {
             if (i % 2 == 0)
                 spot.Flowers();
@@ -144,6 +147,17 @@ internal static class RaceSet
                 spot.GrassTuft();
         }
     }
+
+    /// <summary>Low, so that it never comes between the camera and the team.</summary>
+    private static void Verge(MeshBuilder m, int index)
+    {
+        m.Fence(4.4f, 0.8f, Palette.Cream);
+        m.At(-3, 0, -0.2f).Scale(0.6f).Bush(Palette.Paper.Cycle(index));
+        m.At(3, 0, -0.2f).Jar(0.9f, StandColors.Cycle(index));
+    }
+
+    private static bool IsNearStation(float distance, float reach) =>
+        Station.All.Any(station => MathF.Abs(station.Distance + station.Stage.Z - distance) < reach);
 
     /// <summary>The infield: the judges' pavilion between two maypoles.</summary>
     private static void Green(SetBuilder set)

@@ -10,9 +10,12 @@ internal static class RaceStalls
     private const float Width = 4.8f;
     private const float CounterHeight = 1.05f;
 
+    private const float Yaw = -50;
+
     /// <summary>From where the team stops. It faces the cameras, which look back along the track.</summary>
     private static readonly Vector3 Place = new(6.3f, 0, -0.4f);
-    private const float Yaw = -50;
+    private static readonly Vector3 CounterSign = new(0, 0.5f, 1.2f);
+    private static readonly Vector3 AwningSign = new(0, 2.55f, 1.55f);
 
     public static void Describe(SetBuilder set, Station station)
     {
@@ -29,24 +32,19 @@ internal static class RaceStalls
         plinth.Barrel(1);
         station.Ware(plinth.Up(0.95f).Turn(y: -15).Scale(2.1f), 0);
         trim.At(-Width / 2 - 0.6f, 0, -0.6f).Balloons(5, 3.6f);
+        trim.At(Width / 2 + 0.6f, 0, 2).Flowers(station.Color);
+        trim.At(Width / 2 + 1.9f, 0, 2.6f).Scale(0.6f).Bush(station.Color);
 
         Mat(set.Decals.OnTrack(station.Distance).At(station.Stage).Up(0.016f), station.Color);
     }
 
-    /// <summary>The parts that are not merged into the set. Returns the node that the stall stands on.</summary>
+    /// <summary>The stall's name. Returns a node that stands where the stall does.</summary>
     public static Node AddSign(Node stop, Station station)
     {
         var stall = stop.Add("Stall", Place, new(0, Yaw, 0));
-        var sign = stall.Add("Sign", new(0, 0.5f, 1.2f), new(0, 180, 0));
-        sign.Add(
-            new WorldCanvas
-            {
-                Size = new(420, 92),
-                MetresPerUnit = 0.0095f,
-                MaxDistance = 45,
-            }
-        );
-        sign.AddRibbon(Box.Fill(), station.Name.ToUpperInvariant(), station.Tone);
+        var sign = stall.Add("Sign", station.HasSignOnAwning ? AwningSign : CounterSign, new(0, 180, 0));
+        sign.Add(new WorldCanvas { MetresPerUnit = 0.0095f, MaxDistance = 45 });
+        sign.AddRibbon(Box.Centered(420, 92), station.Name.ToUpperInvariant(), station.Tone);
         return stall;
     }
 

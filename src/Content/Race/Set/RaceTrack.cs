@@ -18,8 +18,8 @@ internal static class RaceTrack
     public const float Lap = 2 * (Straight + MathF.PI * Radius);
 
     /// <summary>Past the finish, so that a team sets off outside the zone that ends its race.</summary>
-    public const float Start = 5;
-    public const float Finish = Lap + 2;
+    public const float Start = 9;
+    public const float Finish = Lap + 3;
 
     /// <summary>How far outward a lane's middle lies; lane 0 is the player's.</summary>
     public static float Offset(int lane) => -lane * LaneWidth;

@@ -14,7 +14,8 @@ internal static class Toys
     public const float PebbleRadius = 0.17f;
     public const float RockRadius = 0.22f;
 
-    public static readonly Vector3 TargetSize = new(0.67f, 1.55f, 0.2f);
+    /// <summary>With the rock, its width decides the widest throw that hits: keep that where the dial's good zone ends.</summary>
+    public static readonly Vector3 TargetSize = new(0.662f, 1.55f, 0.2f);
 
     /// <summary>None is red or yellow, the colours in which a pebble lights up.</summary>
     public static readonly Color[] PebbleColors =

@@ -29,7 +29,7 @@ internal static class DdakjiStation
         new()
         {
             Name = "Ddakji",
-            Distance = 31,
+            Distance = 35,
             Tone = Tone.Blue,
             Icon = StationIcons.Tile,
             Stage = new(0.5f, 0, 3.1f),

@@ -43,7 +43,7 @@ internal static class Gauges
                     null,
                     Theme.Paper.WithAlpha(0.4f)
                 );
-            groove.AddBadge(Box.At(Anchor.Left, -104, 0, 116, 42), caption, Tone.Violet);
+            groove.AddBadge(Box.At(Anchor.Left, -118, 0, 130, 40), caption, Tone.Violet);
         }
 
         /// <param name="share">Of the gauge's width.</param>

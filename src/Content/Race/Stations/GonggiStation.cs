@@ -22,7 +22,7 @@ internal static class GonggiStation
         new()
         {
             Name = "Gonggi",
-            Distance = 59,
+            Distance = 62,
             Tone = Tone.Pink,
             Icon = StationIcons.Pebbles,
             Stage = new(0.3f, 0, 2.6f),

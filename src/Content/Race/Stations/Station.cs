@@ -29,6 +29,9 @@ internal sealed record Station
     public required Action<MeshBuilder, int> Ware { get; init; }
     public required Func<StationSite, ChallengeBase> Build { get; init; }
 
+    /// <summary>For a play that hides the counter, where the sign otherwise is.</summary>
+    public bool HasSignOnAwning { get; init; }
+
     public Color Color => Tone.Face;
 }
 

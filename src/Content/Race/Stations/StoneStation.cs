@@ -28,13 +28,14 @@ internal static class StoneStation
         new()
         {
             Name = "Stone toss",
-            Distance = 115,
+            Distance = 116,
             Tone = Tone.Orange,
             Icon = StationIcons.Target,
             Stage = new(3.05f, 0, 2.35f),
             StageYaw = 130,
             View = new(Back: 7.4f, Height: 2.9f, Pitch: 19.5f),
             Ware = (m, _) => m.Scale(0.42f).Target(),
+            HasSignOnAwning = true,
             Build = Build,
         };
 

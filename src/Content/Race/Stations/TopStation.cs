@@ -18,16 +18,16 @@ internal static class TopStation
     private const float NeedleSweep = 1.35f;
     private const float ZoneSweep = 2.9f;
 
-    /// <summary>With the launch force, it carries the top from the team's hands to the middle of the mat.</summary>
+    /// <summary>With the launch force, it carries the top from the far side to the middle of the mat.</summary>
     private const float Mass = 0.1f;
 
-    private static readonly Vector3 Start = new(0.65f, 0.3f, 1.3f);
+    private static readonly Vector3 Start = new(0.3f, 0.15f, 0.85f);
 
     public static Station Station { get; } =
         new()
         {
             Name = "Spinning top",
-            Distance = 87,
+            Distance = 89,
             Tone = Tone.Teal,
             Icon = StationIcons.Top,
             Stage = new(0.5f, 0, 3.1f),
@@ -53,9 +53,9 @@ internal static class TopStation
             inputSelect = needle.AddSweep(needle.AddNeedle().Node, Reach, from: -Reach, to: Reach, NeedleSweep),
             inputCorrect = zone.AddSweep(zone.AddZone(GoodGap / Reach), Reach, from: 1.3f, to: -1.3f, ZoneSweep),
             rangeCorrectValue = GoodGap,
-            desiredBallLaunchAngle = new(32, Quaternion.Look(site.Stage.Position - top.Node.Position).ToEuler().Y, 0),
+            desiredBallLaunchAngle = new(26, Quaternion.Look(site.Stage.Position - top.Node.Position).ToEuler().Y, 0),
             tiltRatio = 0.35f,
-            forceValue = 18,
+            forceValue = 17,
             forceAllowance = 1.2f,
             onPassed = glitter.Play,
             onMissed = () => site.Hud.CallMiss("It fell over!"),

@@ -63,9 +63,10 @@ public sealed class Label : Graphic
     {
         // A rectangle that only moves must not count as changed because its size rounds differently.
         room = Vector2.Round(room);
-        layout.Update(
-            new TextRequest(Text, IsRich, Typeface, FontSize, OutlineWidth / FontSize, room, Wraps, ShrinksToFit)
-        );
+
+        // An endless outline would spoil the atlas for every other label.
+        float outlineShare = FontSize > 0 ? OutlineWidth / FontSize : 0;
+        layout.Update(new TextRequest(Text, IsRich, Typeface, FontSize, outlineShare, room, Wraps, ShrinksToFit));
     }
 
     /// <summary>Painted for the label at rest, or a power of two above, so that a scale tween needs few new glyphs.</summary>
