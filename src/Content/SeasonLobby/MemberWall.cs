@@ -74,13 +74,13 @@ internal static class MemberWall
                 EmptySlot(slot);
 
         m.Up(Middle + Height / 2).Paint(Palette.Vermilion, 0.4f).Block(Width + 1.6f, 0.45f, 0.8f);
-        m.Up(Middle + Height / 2 + 0.45f).Paint(Palette.Indigo).Block(Width + 0.6f, 0.8f, 0.4f, 0);
-        m.Up(Middle + Height / 2 + 1.25f).Roof(Width + 2.6f, 2.6f, 1, Palette.Teal, 0.55f);
+        m.Up(Middle + Height / 2 + 0.45f).Paint(Palette.Indigo).Block(Width + 0.6f, 1.2f, 0.4f, 0);
+        m.Up(Middle + Height / 2 + 1.6f).Roof(Width + 2.6f, 2.6f, 1, Palette.Teal, 0.55f);
         m.At(0, SignHeight, 0.55f).SignBoard(5.8f, 1, Palette.Crimson);
         foreach (var side in m.BothSides())
         {
             side.At(Width / 2 + 0.2f, 0, 0.2f).Pillar(Middle + Height / 2, 0.3f);
-            side.At(Width / 2 + 0.9f, SignHeight + 0.6f, 1).HangingLantern(0.42f, Palette.Marigold, 1.1f);
+            side.At(Width / 2 + 0.9f, SignHeight + 0.9f, 1).HangingLantern(0.42f, Palette.Marigold, 1.3f);
         }
     }
 
@@ -126,7 +126,10 @@ internal static class MemberWall
         cell.parentView.Require<MeshRenderer>().Material.BaseColor = Palette.Cream;
         cell.parentView.LocalPosition = new(0, 0, 0.25f);
         cell.parentView.Pulsing(0.04f);
-        cell.Node.LocalScale = new(1.2f);
-        cell.sprHighlight.Node.AddBadge(Box.At(Anchor.Top, 0, 20, 66, 28), "YOU", Tone.Red);
+        cell.Node.LocalScale = new(1.3f);
+
+        // The skin's preview is a whole figure with room around it.
+        cell.sprAvatar.Node.LocalScale = new(1.25f);
+        cell.sprHighlight.Node.AddBadge(Box.At(Anchor.Top, 0, 22, 66, 28), "YOU", Tone.Red);
     }
 }

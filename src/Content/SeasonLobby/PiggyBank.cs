@@ -17,6 +17,9 @@ internal static class PiggyBank
     private const float DaisRadius = 3.7f;
     private const float DaisHeight = 1.1f;
 
+    /// <summary>A little aside, to show its flank.</summary>
+    private static readonly Vector3 Stance = new(0, 22, 0);
+
     /// <summary>Degrees from the front, in the order in which the piles appear.</summary>
     private static readonly float[] PileAngles = [-32, 36, -62, 66, -94, 98];
 
@@ -39,8 +42,8 @@ internal static class PiggyBank
     {
         var root = LobbySet.PiggyPlace.AddNode(scene, "PiggyBank");
         var top = root.Add("Top", Vector3.Up * DaisHeight);
-        var whole = top.Add("Whole").With(PiggyModel.Whole, new() { Rim = 0.35f }).Pulsing(0.012f, 2.6f);
-        var broken = top.Add("Broken").With(PiggyModel.Broken);
+        var whole = top.Add("Whole", euler: Stance).With(PiggyModel.Whole, new() { Rim = 0.35f }).Pulsing(0.012f, 2.6f);
+        var broken = top.Add("Broken", euler: Stance).With(PiggyModel.Broken);
         broken.SetActive(false);
         broken.AddAmbientFx(
             Vector3.Up * 2,
@@ -105,8 +108,8 @@ internal static class PiggyBank
     private static void Screen(MeshBuilder m)
     {
         const int Rays = 24;
-        const float Radius = 4.4f;
-        var disc = m.Up(4.5f).Turn(x: 90);
+        const float Radius = 4.6f;
+        var disc = m.Up(4.9f).Turn(x: 90);
         foreach (var (i, ray) in disc.Around(Rays).Index())
             ray.Paint(Palette.Indigo.Lighter(i % 2 == 0 ? 0 : 0.14f), glow: 0.35f)
                 .Ring(0, Radius, 360f / Rays, Rays * 2);
@@ -117,7 +120,9 @@ internal static class PiggyBank
 
     private static Label AddValue(Node top)
     {
-        var canvas = top.Add("Value", new(0, 5.7f, 0.6f)).Add(new WorldCanvas { FacesCamera = true }).Node;
+        var canvas = top.Add("Value", new(0, 5.55f, -0.8f))
+            .Add(new WorldCanvas { FacesCamera = true, MetresPerUnit = 0.0085f })
+            .Node;
         var value = canvas.AddText(
             Box.Centered(420, 170, 130, 0),
             "",

@@ -44,7 +44,7 @@ internal static class PiggyModel
         var curl = Paths.Sample(14, t => new(0.25f * float.SinPi(3.4f * t), 0.25f * float.CosPi(3.4f * t), 0.7f * t));
         body.OnSphere(Radius - 0.1f, 180, 15).Paint(Rose, Gloss).Tube(curl, 0.1f, 0.05f, sides: 6);
         Saddle(body.Turn(x: -12));
-        Coin(body.Up(Radius + 0.25f).Turn(x: 90).Scale(2.4f));
+        Coin(body.Up(Radius + 0.3f).Turn(x: 90).Scale(2.4f));
     }
 
     private static void Saddle(MeshBuilder m)
@@ -54,17 +54,17 @@ internal static class PiggyModel
         m.Paint(Palette.Gold, 0.7f, Glow).Dome(Radius + 0.06f, Hem, Hem + 4);
         foreach (int side in (int[])[-1, 1])
         {
-            var flower = m.OnSphere(Radius, side * 88, 6);
-            flower.Paint(Palette.Cream, Gloss, Glow).Extrude(Outlines.Flower(0.6f, 6), 0.14f, 0);
+            var flower = m.OnSphere(Radius - 0.05f, side * 82, 6);
+            flower.Paint(Palette.Cream, Gloss, Glow).Extrude(Outlines.Flower(0.52f, 6), 0.14f, 0);
             flower.Paint(Palette.Marigold, Gloss, Glow).Ellipsoid(0.2f, 0.2f, 0.13f);
         }
     }
 
     private static void Legs(MeshBuilder m)
     {
-        foreach (var leg in m.Corners(2.1f, 2.3f))
+        foreach (var leg in m.Corners(1.8f, 2.1f))
         {
-            leg.Paint(Glaze, Gloss, Glow).Cone(0.46f, 1.4f, 0.62f);
+            leg.Paint(Glaze, Gloss, Glow).Lathe([(0.46f, 0), (0.56f, 0.8f), (0.56f, 1.2f), (0.3f, 1.7f)]);
             leg.Paint(Palette.Gold, 0.7f, Glow).Cylinder(0.52f, 0.26f);
         }
     }
