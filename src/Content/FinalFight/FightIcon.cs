@@ -18,7 +18,7 @@ internal static class FightIcon
         court
             .Add("Rival", at: new(1.1f, 0.2f, 0.3f), euler: new(0, 235, 0))
             .With(FighterPhotos.Charging(4, Weapons.Mallet));
-        return GameIcons.Set(court, eye: new(0, 1.9f, -6.2f), lookAt: new(0, 1.6f, 0), 44, Atmospheres.Sunset);
+        return GameIcons.Set(court, eye: new(0, 1.9f, -6.2f), lookAt: new(0, 1.6f, 0), 44, FightSet.Light);
     }
 
     private static void Describe(MeshBuilder m)

@@ -11,7 +11,7 @@ namespace Content.FinalFight;
 
 public static class FightScene
 {
-    private const string Hint = "Be the last one standing! [W][A][S][D] grab a weapon and face a rival to swing.";
+    private const string Hint = "Outlast them all! [W][A][S][D] run. Grab a weapon, face a rival and it swings.";
     private const int WayPoints = 8;
 
     private static readonly Vector3 PlayerStart = new(0, 0, -4.5f);
@@ -62,7 +62,7 @@ public static class FightScene
         scene.On(Channels.GameWin, player.Walker.Visual.Dance);
 
         // Until the start, the player is shown the court; the countdown is for taking up a position.
-        var opening = scene.AddView("Opening", from: new(-3.4f, 3, -12), at: new(0.6f, 2.3f, 2), active: true);
+        var opening = scene.AddView("Opening", from: new(5.6f, 3.3f, -12), at: new(1.6f, 1.7f, 0.5f), active: true);
         input.SetActiveListenInput(false);
         scene.On(Channels.GameStart, () => opening.Node.SetActive(false));
         scene.On(Channels.GameStart, () => input.SetActiveListenInput(true));
@@ -82,7 +82,8 @@ public static class FightScene
                 {
                     float yaw = float.Lerp(-75, 75, i / (FightTuning.Bots - 1f));
                     var at = FightSet.OnRing(5, yaw);
-                    return scene.AddFightingBot(at, yaw + 180, FightTuning.Bot, new() { Skin = skins[i] });
+                    var stats = FightTuning.Bot with { Speed = FightTuning.Bot.Speed + i * FightTuning.SpeedStep };
+                    return scene.AddFightingBot(at, yaw + 180, stats, new() { Skin = skins[i] });
                 }),
         ];
     }

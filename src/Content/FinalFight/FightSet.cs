@@ -13,8 +13,17 @@ public static class FightSet
     private const float Terrace = Radius + 4;
     private const float DropRing = 6.6f;
 
-    private static readonly Color Sandstone = Color.Hex(0xF0DCC4);
+    private static readonly Color Sandstone = Color.Hex(0xE6E2CC);
+    private static readonly Color Slate = Color.Hex(0x9DBCC4);
     private static readonly Color Flame = Color.Hex(0xFF8A2A);
+
+    /// <summary>More golden than the kit's sunset, in which a red warning would be lost on the stones.</summary>
+    internal static Atmosphere Light =>
+        Atmospheres.Sunset with
+        {
+            SunColor = Color.Hex(0xFFD092),
+            SunIntensity = 1.25f,
+        };
 
     public static IReadOnlyList<Vector3> DropSpots { get; } =
     [.. Enumerable.Range(0, FightTuning.Drops).Select(i => OnRing(DropRing, i * 360f / FightTuning.Drops))];
@@ -29,7 +38,7 @@ public static class FightSet
 
     public static void Build(Scene scene)
     {
-        scene.Atmosphere = Atmospheres.Sunset;
+        scene.Atmosphere = Light;
         Court.Place(scene, haloStrength: 0.55f);
 
         var fire = Fx.PowerAura with
@@ -74,8 +83,9 @@ public static class FightSet
             float arc = 360f / stones - 2 * Joint / inner * Mathf.Rad2Deg;
             foreach (var (i, stone) in m.Up(0.012f).Turn(y: course * 7).Around(stones).Index())
             {
-                var rim = i % 2 == 0 ? Palette.Vermilion.Lighter(0.15f) : Palette.Cream;
-                var color = course == Courses - 1 ? rim : Color.Lerp(Sandstone, Palette.Stone, dice.Value() * 0.8f);
+                var rim = i % 2 == 0 ? Palette.Indigo.Lighter(0.25f) : Palette.Cream;
+                var color =
+                    course == Courses - 1 ? rim : (course % 3 == 1 ? Slate : Sandstone).Darker(dice.Value() * 0.13f);
                 stone.Paint(color, 0.15f).Ring(inner + Joint, inner + Course - Joint, arc, stones * 3);
             }
         }
@@ -106,7 +116,7 @@ public static class FightSet
     /// <summary>Shows where a weapon will appear.</summary>
     private static void Pad(MeshBuilder m)
     {
-        var paint = Palette.Crimson.WithAlpha(0.55f);
+        var paint = Palette.Indigo.WithAlpha(0.5f);
         m.Paint(paint).Ring(0.68f, 0.78f, sides: 20);
         m.Turn(x: -90).Paint(paint).Polygon(Outlines.Star(0.5f, 0.2f, 4));
     }
@@ -135,7 +145,7 @@ public static class FightSet
 
         var stand = At(set.Trim, Terrace);
         stand.Stand(Chord(Terrace) - 0.5f, 3, color, hasCanopy: false);
-        stand.Detail(0.5f).Crowd(Chord(Terrace) - 0.5f, 3, 0.85f);
+        stand.Crowd(Chord(Terrace) - 0.5f, 3, 0.85f);
         var banner = At(set.Trim, Terrace).At(Chord(Terrace) / 2 * MathF.Sign(yaw), 0, 0.1f);
         banner.BannerPole(5.6f, index % 2 == 0 ? Palette.Marigold : Palette.Crimson);
         var back = At(set.Trim, Terrace + 4.4f);

@@ -11,13 +11,16 @@ internal static class FightTuning
     public const int Drops = 9;
 
     /// <summary>They all go for the player, but in a crowd they also hit each other.</summary>
-    public static readonly BotStats Bot = new(Health: 90, Strength: 0.3f, Speed: 3.8f);
+    public static readonly BotStats Bot = new(Health: 120, Strength: 0.15f, Speed: 3.2f);
+
+    /// <summary>Metres a second that each bot is faster than the last, so that they don't arrive as one lump.</summary>
+    public const float SpeedStep = 0.2f;
 
     public static readonly FollowView View = new()
     {
-        Pitch = 22,
+        Pitch = 27,
         PitchLimits = new(16, 55),
-        Distance = 10.5f,
-        Lift = 0.2f,
+        Distance = 11.5f,
+        Lift = 0.6f,
     };
 }

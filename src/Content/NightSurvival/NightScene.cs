@@ -27,7 +27,7 @@ public static class NightScene
         AddLight(scene, night, player);
         AddWaypoints(scene);
         AddBots(scene, screen, night);
-        AddDrops(scene, night);
+        AddDrops(scene);
         scene.On(scene.Ready, Sounds.NightMusic.Play);
     }
 
@@ -66,7 +66,16 @@ public static class NightScene
         scene.On(Channels.GameWin, sky.Dawn);
 
         // However dark the corner, the player and whoever is within reach can be seen.
-        player.Node.Add("Lamp", Vector3.Up * 3.6f).Add(new Light { Color = Palette.Candlelight, Intensity = 0.6f });
+        player
+            .Node.Add("Lamp", Vector3.Up * 3.6f)
+            .Add(
+                new Light
+                {
+                    Color = Palette.Candlelight,
+                    Intensity = 0.85f,
+                    Range = 7,
+                }
+            );
     }
 
     private static void AddWaypoints(Scene scene)
@@ -79,8 +88,11 @@ public static class NightScene
                 .OpenSpots.Concat(NightYard.Piles.Select(pile => pile.Summit))
                 .Select(spot => scene.Add("Waypoint", spot + sunk).Add(new BotMovePoint())),
         ];
-        points.Shuffle();
-        scene.Add(new BotMovePointManager { points = points });
+
+        // The hunters are first to ask for a point, and get the ones that they stand on.
+        var shared = points[NightTuning.Hunters..];
+        shared.Shuffle();
+        scene.Add(new BotMovePointManager { points = [.. points[..NightTuning.Hunters], .. shared] });
     }
 
     /// <summary>All ask for a hunting place at nightfall, in this order, so the first ones get them.</summary>
@@ -91,7 +103,7 @@ public static class NightScene
             bool isHunter = i < NightTuning.Hunters;
             var stats = isHunter ? NightTuning.Hunter : NightTuning.Wanderer;
             var fighter = scene.AddFightingBot(NightYard.OpenSpots[i], yaw: 180, stats);
-            AddBot(scene, night, fighter, Weapons.Cycle(i));
+            AddBot(scene, night, fighter, Weapons.Cycle(i), isHunter ? NightTuning.HuntersRest : NightTuning.Rest);
 
             // Brawls all over the yard would drown the sounds that matter to the player.
             fighter.Attacker.enableSfxHit = isHunter;
@@ -102,14 +114,20 @@ public static class NightScene
         }
     }
 
-    private static void AddBot(Scene scene, NightSurvivalController night, Fighter fighter, Weapon weapon)
+    private static void AddBot(
+        Scene scene,
+        NightSurvivalController night,
+        Fighter fighter,
+        Weapon weapon,
+        RangeFloat rest
+    )
     {
         var bot = fighter.Node.Add(
             new BotNightSurvival
             {
                 contextParam = new()
                 {
-                    restDuration = NightTuning.Rest,
+                    restDuration = rest,
                     movement = fighter.Walker.Movement,
                     visual = fighter.Walker.Visual,
                     attacker = fighter.Attacker,
@@ -120,11 +138,21 @@ public static class NightScene
         );
         fighter.Node.Add(new CrateVaulter { movement = fighter.Walker.Movement });
         fighter.Health.onDied += bot.Die;
-        scene.On(night.startNightChannel, () => fighter.Equipment.Equip(weapon.Data, out _));
+
+        // Until nightfall the drops are the player's alone.
+        fighter.Equipment.Equipable = false;
+        scene.On(
+            night.startNightChannel,
+            () =>
+            {
+                fighter.Equipment.Equipable = true;
+                fighter.Equipment.Equip(weapon.Data, out _);
+            }
+        );
         scene.On(night.startNightChannel, bot.TryEnterChaseState);
     }
 
-    private static void AddDrops(Scene scene, NightSurvivalController night)
+    private static void AddDrops(Scene scene)
     {
         var drops = scene.Add(
             new WeaponDropManager
@@ -132,6 +160,6 @@ public static class NightScene
                 allDrops = [.. NightYard.DropSpots.Select((spot, i) => scene.AddDrop(spot, Weapons.Cycle(i)))],
             }
         );
-        scene.On(night.startNightChannel, () => drops.ShowRandom(NightTuning.Drops));
+        scene.On(Channels.GameStart, () => drops.ShowRandom(NightTuning.Drops));
     }
 }

@@ -24,7 +24,7 @@ internal static class NightSet
         Palette.Vermilion,
     ];
 
-    public static SetModel Yard => field ??= new SetModel(Describe);
+    private static SetModel Yard => field ??= new SetModel(Describe);
 
     public static void Build(Scene scene)
     {
@@ -36,12 +36,12 @@ internal static class NightSet
                 AddCrates(scene, pile.Centre + Vector3.Up * Pile.Crate, new(Pile.Crate));
         }
 
-        // Round, so that a bot slides past.
-        foreach (var post in Posts)
+        // Round, so that a bot slides past, and too tall to be stood on.
+        foreach (var lamp in Lamps)
         {
-            var node = scene.Add("Post", post);
+            var node = scene.Add("Lamp", lamp);
             node.Layer = Layers.Barrier;
-            node.Add(new CapsuleCollider { Radius = 0.15f, Height = 12 });
+            node.Add(new CapsuleCollider { Radius = 0.35f, Height = 12 });
         }
 
         var fireflies = Fx.Glitter with
@@ -70,8 +70,8 @@ internal static class NightSet
         Ground(set);
         foreach (var (i, pile) in Piles.Index())
             Crates(set, pile, i);
-        foreach (var post in Posts)
-            Lamp(set, post, yaw: post.X < 0 ? 90 : -90);
+        foreach (var lamp in Lamps)
+            Lamp(set, lamp);
         Storehouses(set, m => m.At(0, 0, Depth / 2).Turn(y: 180), Width, Palette.Indigo, hasGate: true);
         Storehouses(set, m => m.At(Width / 2, 0, 0).Turn(y: -90), Depth, Palette.Teal, hasGate: false);
         Storehouses(set, m => m.At(-Width / 2, 0, 0).Turn(y: 90), Depth, Palette.Plum, hasGate: false);
@@ -83,7 +83,7 @@ internal static class NightSet
     {
         const float Paved = 2 * Apron + 2;
         var earth = new Color(0.78f, 0.74f, 0.78f);
-        set.Ground(Grounds.Flagstones).Floor(Width, Depth);
+        set.Ground(Grounds.Flagstones).Paint(0xD2D0DC).Floor(Width, Depth);
         foreach (var side in set.Ground(Grounds.Planks).Paint(earth).BothSides())
             side.At(Width / 2 + Paved / 4, 0, 0).Floor(Paved / 2, Depth);
         set.Ground(Grounds.Planks).Paint(earth).At(0, 0, Depth / 2 + Paved / 4).Floor(Width + Paved, Paved / 2);
@@ -116,13 +116,12 @@ internal static class NightSet
             .Patch(1, Palette.Ink.WithAlpha(0.8f));
     }
 
-    /// <summary>A post whose lantern lays a pool of light on the ground.</summary>
-    private static void Lamp(SetBuilder set, Vector3 at, float yaw)
+    /// <summary>A stone lantern that lays a pool of light on the ground.</summary>
+    private static void Lamp(SetBuilder set, Vector3 at)
     {
-        var post = set.Props.At(at).Turn(y: yaw);
-        post.LanternPost(3.8f, Palette.Tangerine);
-        post.At(0, 2.8f, 0.85f).Lamp(Glow.Lighter(0.3f), range: 8, intensity: 0.9f);
-        set.Glows.At(at).Turn(y: yaw).At(0, 0.04f, 0.85f).Patch(4, Glow.WithAlpha(0.3f));
+        set.Props.At(at).StoneLantern();
+        set.Props.At(at).Up(2.4f).Lamp(Glow.Lighter(0.1f), range: 6, intensity: 0.9f);
+        set.Glows.At(at).Up(0.04f).Patch(3.8f, Glow.WithAlpha(0.5f));
     }
 
     /// <param name="edge">Puts a pen on the middle of the fence, with +z into the yard.</param>
@@ -151,17 +150,20 @@ internal static class NightSet
             Goods(front.At(-hall / 2 + 1.6f, 0, -1.6f), i);
             Goods(front.At(hall / 2 - 2.4f, 0, -1.6f).Turn(y: 180), i + 1);
             side.At(length / 2, 0, 0).Post(4.6f, 0.13f);
-            side.LanternString(new(0, 4.4f, -0.2f), new(length / 2, 4.4f, 0), sag: 1, spacing: 1.9f);
+            side.At(gap / 2, 0, -0.2f).Post(4.6f, 0.13f);
+            side.LanternString(new(gap / 2, 4.4f, -0.2f), new(length / 2, 4.4f, 0), sag: 1, spacing: 1.9f);
         }
-        trim.At(0, 0, -0.2f).Post(4.6f, 0.13f);
+
         foreach (var pool in edge(set.Glows).At(0, 0.04f, 0.2f).Row(4, length * 0.75f))
-            pool.Patch(4.4f, Glow.WithAlpha(0.4f));
+            pool.Patch(4.2f, Glow.WithAlpha(0.55f));
 
         var between = trim.At(0, 0, -Apron - 2);
         if (hasGate)
         {
             between.Gate(5, 4.2f, Palette.Teal);
-            between.At(0, 0, -9).Scale(1.2f).BlossomTree();
+            between.At(0, 0, -11).Detail(0.5f).Hall(11, 6, 3.6f, Palette.Teal);
+            edge(set.Ground(Grounds.Flagstones)).At(0, 0.02f, -Apron - 5.5f).Floor(4.4f, 9);
+            edge(set.Glows).At(0, 0.05f, -Apron - 3).Patch(5, Glow.WithAlpha(0.5f));
         }
         else
         {
@@ -213,10 +215,5 @@ internal static class NightSet
             side.At(Width / 2 + 9, 0, -Depth / 2 - 6).Scale(1.4f).PineTree();
             side.At(Width / 2 + 5, 0, Depth / 2 + 16).Tower(5, 2, Palette.Indigo);
         }
-
-        // Low over the gate, where the follow camera has it in view.
-        var moon = m.At(0, 9, 66).Turn(y: 180);
-        moon.Paint(Palette.Cream, glow: 1).Polygon(Outlines.Circle(4, 32));
-        moon.Halo(11, Palette.Sky.Lighter(0.5f).WithAlpha(0.6f));
     }
 }

@@ -5,7 +5,7 @@ namespace Content.NightSurvival;
 /// <summary>The scene's light: the last of the evening, then the moon, and for a survivor the dawn.</summary>
 internal sealed class NightSky : Component
 {
-    public static Atmosphere Moonlight => Atmospheres.Night with { SunIntensity = 0.62f };
+    public static Atmosphere Moonlight => Atmospheres.Night with { SunIntensity = 0.5f, AmbientIntensity = 0.88f };
 
     private static Atmosphere Evening => Atmospheres.Dusk with { SunIntensity = 0.95f, AmbientIntensity = 1.15f };
 

@@ -12,19 +12,22 @@ internal static class NightTuning
     public const int Drops = 5;
 
     /// <summary>A little slower than the player, who so gets away in wide curves only; too tough to beat both head on.</summary>
-    public static readonly BotStats Hunter = new(Health: 130, Strength: 0.5f, Speed: 4.5f);
+    public static readonly BotStats Hunter = new(Health: 160, Strength: 0.45f, Speed: 4.65f);
 
-    public static readonly BotStats Wanderer = new(Health: 55, Strength: 0.45f, Speed: 3.2f);
+    public static readonly BotStats Wanderer = new(Health: 45, Strength: 0.33f, Speed: 3.2f);
 
     /// <summary>Seconds at a waypoint.</summary>
     public static readonly RangeFloat Rest = new(0.8f, 2.5f);
 
+    /// <summary>Longer than the wait for the night, so that the hunters set out from the far end.</summary>
+    public static readonly RangeFloat HuntersRest = new(5, 5);
+
     /// <summary>High and far, to show who is closing in from behind.</summary>
     public static readonly FollowView View = new()
     {
-        Pitch = 22,
+        Pitch = 27,
         PitchLimits = new(14, 55),
-        Distance = 11.5f,
-        Lift = 0,
+        Distance = 12.5f,
+        Lift = 0.4f,
     };
 }

@@ -29,8 +29,9 @@ public static class NightYard
         new(0, 6.6f, 3, 1),
     ];
 
-    /// <summary>Lantern posts.</summary>
-    public static IReadOnlyList<Vector3> Posts { get; } = [new(-4.2f, 0, -0.6f), new(4.2f, 0, 1.6f)];
+    /// <summary>Stone lanterns.</summary>
+    public static IReadOnlyList<Vector3> Lamps { get; } =
+        Spots((-9.6f, -0.2f), (9.4f, 1.2f), (-3.4f, 4.2f), (3.6f, -6.4f));
 
     /// <summary>Where bots start, those far from the player first, and where they stroll to.</summary>
     public static IReadOnlyList<Vector3> OpenSpots { get; } =
@@ -41,7 +42,7 @@ public static class NightYard
             (11.5f, 9),
             (-12, 1),
             (12, 2),
-            (-2.5f, 3.5f),
+            (-1.5f, 3.5f),
             (2.5f, 3),
             (-7, -0.5f),
             (7.5f, 1),
@@ -53,7 +54,7 @@ public static class NightYard
         );
 
     public static IReadOnlyList<Vector3> DropSpots { get; } =
-    [.. Spots((-3.6f, -4), (3.6f, -3.4f), (0, 1.8f), (-11.5f, -1.5f), (11.5f, 5), (0, -9.5f)), Piles[2].Summit];
+    [.. Spots((-3.6f, -4), (3.6f, -3.4f), (0, 1.8f), (-12, -2.5f), (11.5f, 5), (0, -9.5f)), Piles[2].Summit];
 
     private static Vector3[] Spots(params (float X, float Z)[] spots) =>
         [.. spots.Select(spot => new Vector3(spot.X, 0, spot.Z))];

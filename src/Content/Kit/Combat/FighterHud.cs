@@ -28,10 +28,10 @@ internal sealed class FighterHud : Component
     public static void AddTo(Node hud, Fighter player)
     {
         var alarm = hud.AddImage(Box.Fill(), Skin.Vignette, Color.Clear);
-        var health = hud.Add("Health", Box.At(Anchor.TopLeft, 140, -30, 250, 38));
-        var loss = health.AddBar(Box.Centered(250, 38), Tone.Red);
-        var card = hud.AddImage(Box.At(Anchor.TopLeft, 140, -78, 196, 58), Skin.Plate).Node;
-        var text = Box.Fill(40, 0, 8, 0);
+        var health = hud.Add("Health", Box.At(Anchor.TopLeft, 156, -30, 234, 38));
+        var loss = health.AddBar(Box.Centered(234, 38), Tone.Red);
+        var card = hud.AddImage(Box.At(Anchor.TopLeft, 112, -86, 224, 60), Skin.Plate).Node;
+        var text = Box.Fill(68, 0, 8, 0);
         hud.Add(
             new FighterHud
             {
@@ -40,8 +40,8 @@ internal sealed class FighterHud : Component
                 loss = loss,
                 bar = loss.Node.AddImage(Box.Fill(), Tone.Cream.Capsule),
                 points = health.AddText(Box.Fill(), "", TextStyle.Outlined(24)),
-                heart = health.AddIcon(Box.At(Anchor.Left, -32, 0, 58, 58), Icons.Heart),
-                weaponIcon = card.AddIcon(Box.At(Anchor.Left, -32, 0, 66, 66), Icons.Hand),
+                heart = health.AddIcon(Box.At(Anchor.Left, -48, 0, 56, 56), Icons.Heart),
+                weaponIcon = card.AddIcon(Box.At(Anchor.Left, 6, 0, 58, 58), Icons.Fist),
                 weaponName = card.Add("Name", text)
                     .AddText(Box.Fill(0, 26, 0, 2), "Unarmed", TextStyle.Small, Anchor.Left),
                 weaponTrait = card.Add("Trait", text)

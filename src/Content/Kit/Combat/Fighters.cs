@@ -123,7 +123,7 @@ public static class Fighters
                 rangeHeight = ReachInHeight,
                 sharedPowerUp = power,
                 enableSfxHit = true,
-                fxHit = node.AddFx(Vector3.Zero, Fx.Sparks, Fx.Flash with { Size = 3 }),
+                fxHit = node.AddFx(Vector3.Zero, Fx.Sparks, Fx.Flash with { Size = 2.4f }),
                 combatCenter = Assets.CombatCenter,
                 health = health,
                 animator = walker.Animator,
@@ -136,6 +136,7 @@ public static class Fighters
         health.onDied += fighter.StandDown;
         health.onDied += walker.Visual.PlayBloodExplosion;
         scene.On(Assets.Channels.GameEnd, fighter.StandDown);
+        scene.On(Assets.Channels.GameEnd, () => walker.Figure.Top.SetActive(false));
         SwingLook.AddTo(fighter, isPlayer);
         HurtLook.AddTo(fighter, isPlayer);
         return fighter;

@@ -17,7 +17,7 @@ internal static class HealthBars
         figure.Top.SetActive(true);
         figure.Visual.canvasTop.MaxDistance = SeenFrom;
         figure.Visual.tmpNumber.Enabled = false;
-        var fill = figure.Top.AddBar(Box.Centered(130, 26), Tone.Cream);
+        var fill = figure.Top.AddBar(Box.Centered(120, 26, 0, -10), Tone.Cream);
         fill.Node.Parent!.SetActive(false);
         return fill;
     }

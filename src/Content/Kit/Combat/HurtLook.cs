@@ -8,6 +8,8 @@ internal sealed class HurtLook : Component
 {
     private const float FlashSeconds = 0.22f;
     private const float NumberSeconds = 0.8f;
+    private const float NumberSize = 52;
+    private const float TellingBlow = 16;
 
     public required Fighter fighter;
     public required bool isPlayer;
@@ -23,7 +25,7 @@ internal sealed class HurtLook : Component
         var canvas = fighter.Node.Add("Damage");
         canvas.Add(new WorldCanvas { FacesCamera = true });
         canvas.SetActive(false);
-        var style = TextStyle.Outlined(52, isPlayer ? Tone.Red.Light : Theme.Highlight);
+        var style = TextStyle.Outlined(NumberSize, isPlayer ? Tone.Red.Light : Theme.Highlight);
         fighter.Node.Add(
             new HurtLook
             {
@@ -46,13 +48,16 @@ internal sealed class HurtLook : Component
         var flash = isPlayer ? Tone.Red.Face : Color.White;
         // All of a figure's skins share one material.
         fighter.Walker.Visual.allMeshOutline[0].Material.EmissionColor =
-            flash * (0.7f * Mathf.InverseLerp(FlashSeconds, 0, age));
+            flash * (0.5f * Mathf.InverseLerp(FlashSeconds, 0, age));
         FloatNumber(age / NumberSeconds);
     }
 
     private void TakeHit(float damage)
     {
         (hitTime, hitPoint) = (Time.Now, fighter.Walker.Figure.Top.Position);
+
+        // The scratches that bots give each other stay small beside the blows that concern the player.
+        number.FontSize = isPlayer ? NumberSize : NumberSize * Math.Clamp(damage / TellingBlow, 0.55f, 1.3f);
         number.Text = $"-{MathF.Ceiling(damage)}";
         if (fighter.Health.IsDied)
             return;

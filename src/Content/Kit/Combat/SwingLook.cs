@@ -70,7 +70,7 @@ internal sealed class SwingLook : Component
         float progress = (Time.Now - swingTime) / weapon.Data.delayTriggerHit;
         float strength = isFighting ? Mathf.InverseLerp(WeaponSwings.Length, 1, progress) : 0;
         float resting = isFighting && isPlayer ? RestingAlpha : 0;
-        Show(reach, weapon.Data.attackRange, MathF.Max(strength, resting));
+        Show(reach, weapon.Data.attackRange, MathF.Max(strength * 0.7f, resting));
         Show(windUp, weapon.Data.attackRange * float.Lerp(0.3f, 1, Mathf.Clamp01(progress)), strength);
         trail.Enabled = isFighting && Stroke.Contains(progress);
     }

@@ -1,10 +1,11 @@
+using Game.Core.Characters;
 using Game.Core.Combat;
 using Playtest.Hosting;
 
 namespace Playtest.Players.Games;
 
 /// <summary>Another fighter as last seen, and carried on by the reaction time as a person would expect it to move.</summary>
-public readonly record struct Foe(Vector3 Position, bool IsArmed, bool IsMarked);
+public readonly record struct Foe(Vector3 Position, bool IsMarked);
 
 /// <summary>What the players of the two fights know: where they are, and what they saw of the others and the drops.</summary>
 public sealed class Brawler
@@ -14,7 +15,7 @@ public sealed class Brawler
     private readonly CharacterHealth self;
     private readonly Sight<Foe?>[] foes;
     private readonly Sight<Vector3?>[] drops;
-    private readonly Sight<float> reach;
+    private readonly Sight<SOWeapon?> weapon;
 
     public Brawler(Session session, Node player)
     {
@@ -28,14 +29,13 @@ public sealed class Brawler
                 .Select(drop => session.Watch<Vector3?>(() => drop.Available ? drop.Node.Position : null)),
         ];
         var equipment = player.Require<CharacterEquipment>();
-        reach = session.Watch(() => equipment.Weapon?.attackRange ?? 0);
+        weapon = session.Watch(() => equipment.Weapon);
         Foes = new(foes.Length);
     }
 
     public Vector3 Position => self.Node.Position;
 
-    /// <summary>As the fan on the ground shows it; 0 without a weapon.</summary>
-    public float Reach => reach.Value;
+    public SOWeapon? Weapon => weapon.Value;
 
     /// <summary>The living ones, as of the last <see cref="LookAround"/>.</summary>
     public List<Foe> Foes { get; }
@@ -79,8 +79,8 @@ public sealed class Brawler
         if (foe.health.IsDied)
             return null;
         var expected = foe.Node.Position + foe.health.movement.Motor.Velocity.Flat() * Session.ReactionSeconds;
-        var outline = foe.Node.Require<Game.Core.Characters.CharacterVisual>().allMeshOutline[0].Outline!;
-        return new Foe(expected, foe.weapon is not null, outline.OutlineThickness > 0);
+        var outline = foe.Node.Require<CharacterVisual>().allMeshOutline[0].Outline!;
+        return new Foe(expected, outline.OutlineThickness > 0);
     }
 
     private Vector3 Nearer(Vector3? known, Vector3 other) =>

@@ -15,7 +15,7 @@ public sealed class NightPlayer : GamePlayer
     private const float Stride = 2.2f;
 
     /// <summary>Metres from a hunter within which it thinks only of running.</summary>
-    private const float Alarm = 6;
+    private const float Alarm = 9;
 
     private static readonly Vector3 Lap = new(NightYard.Width / 2 - 2.5f, 1, NightYard.Depth / 2 - 2.5f);
 
@@ -35,31 +35,40 @@ public sealed class NightPlayer : GamePlayer
         while (session.Result is null)
         {
             me.LookAround();
-            wish = Wish(me, turn);
+            wish = Wish(me, ref turn);
             var heading = wish == Vector3.Zero ? wish : Brawler.BestHeading(score);
             session.Steer(heading);
             session.Hold(Key.Space, IsCrateAt(me.Position + heading * 1.5f) && !session.World.Input.IsHeld(Key.Space));
             session.Run(Beat);
-            if (session.Seconds > start + 5)
+            if (session.Seconds > start + 5.5f)
                 session.Shot("nightfall");
             if (session.Seconds > start + 14)
                 session.Shot("middle");
         }
     }
 
-    private static Vector3 Wish(Brawler me, float turn)
+    /// <param name="turn">Which way round it runs; it turns about when a hunter cuts it off.</param>
+    private static Vector3 Wish(Brawler me, ref float turn)
     {
-        float hunter = float.PositiveInfinity;
+        bool isHunted = false;
         foreach (var foe in me.Foes)
         {
-            if (foe.IsMarked)
-                hunter = MathF.Min(hunter, Vector3.Distance(foe.Position, me.Position));
+            var toFoe = (foe.Position - me.Position).Flat();
+            if (!foe.IsMarked || toFoe.Length() > Alarm)
+                continue;
+            isHunted = true;
+            if (Vector3.Dot(toFoe, Onward(me, turn) - Onward(me, -turn)) > 0)
+                turn = -turn;
         }
-        if (me.Reach == 0 && hunter > Alarm)
-            return Helper.DirectionXZ(me.Position, me.NearestDrop ?? me.Position);
+        return me.Weapon is null && !isHunted
+            ? Helper.DirectionXZ(me.Position, me.NearestDrop ?? me.Position)
+            : Onward(me, turn);
+    }
 
-        var onward = Quaternion.Euler(0, 30 * turn, 0) * (me.Position.Flat() / Lap).Normalized();
-        return Helper.DirectionXZ(me.Position, onward * Lap);
+    private static Vector3 Onward(Brawler me, float turn)
+    {
+        var ahead = Quaternion.Euler(0, 30 * turn, 0) * (me.Position.Flat() / Lap).Normalized();
+        return Helper.DirectionXZ(me.Position, ahead * Lap);
     }
 
     private static float Danger(Brawler me, Vector3 spot)

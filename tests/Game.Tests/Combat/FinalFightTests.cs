@@ -1,0 +1,86 @@
+using Content.App;
+using Content.Kit.Combat;
+using Content.Kit.Play;
+using Game.Core.Combat;
+using Game.Core.Flow;
+using MiniGame.Korvel;
+using Playtest.Hosting;
+using Playtest.Players;
+
+namespace Game.Tests.Combat;
+
+public sealed class FinalFightTests : IDisposable
+{
+    private readonly Session session = new();
+    private readonly BotKorvel[] bots;
+    private int wins;
+
+    public FinalFightTests()
+    {
+        session.OpenGame(GameId.FinalFight);
+        bots = BotManager.Required.AllBots;
+        GameAssets.Current.Channels.GameWin.Register(() => wins++);
+    }
+
+    public void Dispose()
+    {
+        var errors = session.Log.Errors.ToList();
+        session.Dispose();
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void BotsWanderUntilTheBellThenArmThemselvesAndRushForThreeSecondsAtATime()
+    {
+        GamePlayController.Required.StartGame();
+        session.Run(2.9f);
+        Assert.All(bots, bot => Assert.IsType<StateFreeMove>(bot.currentState));
+        Assert.Empty(WeaponDropManager.Required.GetAvailableDrops());
+
+        session.Until(() => bots.Any(IsArmed), 6, "the first weapon");
+        var first = bots.First(IsArmed);
+        var rush = Assert.IsType<StateChase>(first.currentState);
+        float began = session.Seconds;
+        first.contextParam.equipment.Equip(Weapons.Sword.Data, out _);
+        session.Until(() => first.currentState != rush, 4, "the end of the rush");
+        Assert.Equal(3, session.Seconds - began, tolerance: 0.05f);
+        Assert.IsType<StateMoveAway>(first.currentState);
+
+        session.Until(() => first.currentState is StateChase, 12, "the next rush");
+        session.Until(() => bots.All(IsArmed), 8, "a weapon for every bot");
+    }
+
+    [Fact]
+    public void ThePowerBoosterIsThePlayersAlone()
+    {
+        var (player, bot) = (session.Find<MCKorvel>().Node.Require<CharacterAttacker>(), bots[0].contextParam.attacker);
+        player.equipment.Equip(Weapons.Sword.Data, out _);
+        bot.equipment.Equip(Weapons.Sword.Data, out _);
+        var before = (Player: player.GetFinalDamage(), Bot: bot.GetFinalDamage());
+
+        Boosters.Power().Perform();
+        Assert.Equal((before.Player * 1.5f, before.Bot), (player.GetFinalDamage(), bot.GetFinalDamage()));
+    }
+
+    [Theory]
+    [InlineData(false, Outcome.Won, 1)]
+    [InlineData(true, Outcome.Lost, 0)]
+    public void TheLastBotsFallingTogetherWinOnceUnlessThePlayerFellFirst(bool playerFalls, Outcome outcome, int times)
+    {
+        foreach (var bot in bots[2..])
+            Kill(bot);
+        session.Run(1);
+        Assert.False(GamePlayController.Required.IsDecided);
+
+        if (playerFalls)
+            KorvelController.Context!.MainActor.health.ReceiveDamage(1000);
+        Kill(bots[0]);
+        Kill(bots[1]);
+        session.Run(2);
+        Assert.Equal((outcome, times), (session.Result, wins));
+    }
+
+    private static bool IsArmed(BotKorvel bot) => bot.contextParam.equipment.Weapon is not null;
+
+    private static void Kill(BotKorvel bot) => bot.contextParam.attacker.health.ReceiveDamage(1000);
+}
