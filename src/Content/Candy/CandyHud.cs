@@ -14,23 +14,26 @@ internal static class CandyHud
     private const string SweepHint = "Now clear away the rest of the candy around it!";
     private const float FadeSeconds = 0.3f;
 
-    /// <summary>Above the candy's figure and the contestant's face.</summary>
-    private const float BannerHeight = 222;
+    /// <summary>The one banner stands above the tins, and the other below the candy's figure.</summary>
+    private const float InvitationHeight = 285;
+    private const float VerdictHeight = -236;
 
     public static void Build(Scene scene, PlayScreen screen, CandyChannels channels, DalgonaCandyController controller)
     {
         var game = GameAssets.Current.Channels;
         var carving = screen.Hud.Add("Carving").Add(new CanvasGroup { Alpha = 0 });
+        carving.Node.AddImage(Box.Fill(), Skin.Vignette, Theme.Smoke.WithAlpha(0.45f));
         screen.AddTimer(channels.Clock).Node.SetParent(carving.Node);
         AddCard(scene, carving, channels, controller);
-        var calls = Callout.AddBanner(screen.Hud, BannerHeight);
+        var invitation = Callout.AddBanner(screen.Hud, InvitationHeight);
+        var verdict = Callout.AddBanner(screen.Hud, VerdictHeight);
 
         scene.On(
             game.GameStart,
             () =>
             {
                 screen.Hint.Text = ChooseHint;
-                calls.Show("Pick a tin!");
+                invitation.Show("Pick a tin!");
             }
         );
         scene.On(
@@ -38,7 +41,7 @@ internal static class CandyHud
             _ =>
             {
                 screen.Hint.Text = TraceHint;
-                calls.Hide();
+                invitation.Hide();
                 carving.TweenFade(carving, 1, FadeSeconds);
             }
         );
@@ -47,21 +50,18 @@ internal static class CandyHud
             isOuter =>
             {
                 if (!isOuter)
-                    calls.Show("You broke it!", Tone.Red.Light, CandyTuning.InquestSeconds);
-                else if (screen.Hint.Text == TraceHint && IsGrooveClear(controller.dalgonaSelected!))
+                    verdict.Show("You broke it!", Tone.Red.Light, CandyTuning.InquestSeconds);
+                else if (screen.Hint.Text == TraceHint && Chosen(controller).IsGrooveClear)
                     screen.Hint.Text = SweepHint;
             }
         );
-        scene.On(channels.OutOfTime, () => calls.Show("Time's up!", Tone.Red.Light, CandyTuning.InquestSeconds));
-        scene.On(game.GameWin, () => calls.Show("Perfect!", Theme.Highlight, seconds: 1));
+        scene.On(channels.OutOfTime, () => verdict.Show("Time's up!", Tone.Red.Light, CandyTuning.InquestSeconds));
+        scene.On(game.GameWin, () => verdict.Show("Perfect!", Theme.Highlight, seconds: 1));
         scene.On(game.GameEnd, () => carving.TweenFade(carving, 0, FadeSeconds).SetDelay(1));
     }
 
-    /// <summary>The chips come first among a candy's outer pieces.</summary>
-    private static bool IsGrooveClear(Dalgona candy) =>
-        !candy.PartsOutSide.Take(ShapeOf(candy).Fracture.Chips.Length).Any(chip => chip.Node.ActiveSelf);
-
-    private static CandyShape ShapeOf(Dalgona candy) => candy.Node.Require<CandyPieces>().Shape;
+    private static CandyPieces Chosen(DalgonaCandyController controller) =>
+        controller.dalgonaSelected!.Node.Require<CandyPieces>();
 
     private static void AddCard(Scene scene, CanvasGroup hud, CandyChannels channels, DalgonaCandyController controller)
     {
@@ -80,7 +80,7 @@ internal static class CandyHud
             channels.TinChosen,
             _ =>
             {
-                var shape = ShapeOf(controller.dalgonaSelected!);
+                var shape = Chosen(controller).Shape;
                 name.Text = shape.Name;
                 foreach (var unearned in stars[shape.Difficulty..])
                     unearned.Color = Color.Black.WithAlpha(0.45f);

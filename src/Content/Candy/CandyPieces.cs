@@ -13,6 +13,7 @@ public sealed class CandyPieces : Component
     private const float ShatterSeconds = 0.25f;
 
     private static readonly Color Spoiled = Color.Hex(0xFF6A5A);
+    private static readonly Vector3 TowardCamera = new(0, 0.26f, 0.046f);
 
     private readonly CandyChannels channels;
     private readonly Node figure;
@@ -26,6 +27,10 @@ public sealed class CandyPieces : Component
     }
 
     public CandyShape Shape { get; }
+
+    /// <summary>Every chip of the groove is gone.</summary>
+    internal bool IsGrooveClear =>
+        !Node.Require<Dalgona>().PartsOutSide.Take(Shape.Model.Chips.Length).Any(chip => chip.Node.ActiveSelf);
 
     /// <summary>Hidden, until a tin is chosen.</summary>
     internal static Dalgona Add(Scene scene, CandyShape shape, CandyChannels channels)
@@ -43,7 +48,7 @@ public sealed class CandyPieces : Component
     {
         figure.AddAmbientFx(Vector3.Up * CandyModel.Top, CandyFx.Glints);
         this.Sequence()
-            .Append(this.TweenLocalMove(figure, Vector3.Up * 0.3f, 0.6f).SetEase(Ease.OutBack))
+            .Append(this.TweenLocalMove(figure, TowardCamera, 0.6f).SetEase(Ease.OutBack))
             .AppendInterval(0.4f)
             .Append(this.TweenMove(figure, place, 1).SetEase(Ease.InOutSine))
             .Join(this.TweenScale(figure, new Vector3(2.2f), 1).SetEase(Ease.InOutSine))
@@ -58,11 +63,7 @@ public sealed class CandyPieces : Component
         return Node.Add(
             new Dalgona
             {
-                partsOutSide =
-                [
-                    .. model.Chips.Select(chip => AddPart(Node, chip, castsShadow: false)),
-                    .. model.Shards.Select(shard => AddPart(Node, shard)),
-                ],
+                partsOutSide = [.. model.Chips.Concat(model.Shards).Select(piece => AddPart(Node, piece))],
                 partsInSide = [.. model.Figure.Select(piece => AddPart(figure, piece))],
             }
         );
@@ -83,9 +84,9 @@ public sealed class CandyPieces : Component
         );
     }
 
-    private DalgonaPart AddPart(Node parent, PieceModel piece, bool castsShadow = true)
+    private DalgonaPart AddPart(Node parent, PieceModel piece)
     {
-        var node = AddLook(parent, piece, castsShadow);
+        var node = AddLook(parent, piece);
         node.Layer = CandyTuning.CandyLayer;
         foreach (var block in piece.Blocks)
             node.Add(new HullCollider { Points = block });
@@ -101,13 +102,16 @@ public sealed class CandyPieces : Component
         );
     }
 
-    private Node AddLook(Node parent, PieceModel piece, bool castsShadow) =>
-        parent.Add("Piece", piece.Position).With(piece.Mesh, new() { Texture = Shape.Model.Face }, castsShadow);
+    /// <summary>Every piece is a draw of its own, so only the few of the figure cast a shadow.</summary>
+    private Node AddLook(Node parent, PieceModel piece) =>
+        parent
+            .Add("Piece", piece.Position)
+            .With(piece.Mesh, new() { Texture = Shape.Model.Face }, castsShadow: parent == figure);
 
     /// <summary>Outward and dwindling, so that it never hides the work.</summary>
     private void Toss(PieceModel piece)
     {
-        var loose = AddLook(Node, piece, castsShadow: false);
+        var loose = AddLook(Node, piece);
         var away = piece.Position.Flat().Normalized();
         var axis = Vector3.Cross(Vector3.Up, away) + Rng.Effects.InsideUnitSphere() * 0.6f;
         float distance = Rng.Effects.Range(0.16f, 0.26f);
@@ -118,7 +122,7 @@ public sealed class CandyPieces : Component
 
         void Fly(float t)
         {
-            loose.LocalPosition = piece.Position + away * (distance * t) + Vector3.Up * (0.35f * t * (1.3f - t));
+            loose.LocalPosition = piece.Position + away * (distance * Ease.OutCubic.At(t)) + Vector3.Up * (0.3f * t * (1.3f - t));
             loose.LocalRotation = Quaternion.AngleAxis(70 * t, axis.Normalized());
             loose.LocalScale = new Vector3(1 - 0.99f * t * t * t);
         }
@@ -126,7 +130,7 @@ public sealed class CandyPieces : Component
 
     private void Shatter(PieceModel struck)
     {
-        AddLook(figure, struck, castsShadow: true).Require<MeshRenderer>().Material.BaseColor = Spoiled;
+        AddLook(figure, struck).Require<MeshRenderer>().Material.BaseColor = Spoiled;
         foreach (var piece in figure.Children)
         {
             var jolt = piece.LocalPosition.Flat().Normalized() * 0.022f + Vector3.Up * Rng.Effects.Range(0.01f, 0.025f);

@@ -13,15 +13,15 @@ public static class CandyScene
 {
     private const float DeathForce = 500;
 
-    /// <summary>A ray that starts inside a piece would miss it, so the lowered needle stops this far above the candy.</summary>
-    private const float TipClearance = 0.001f;
+    /// <summary>A ray that starts on a piece counts as inside it and misses, so the needle's starts above its point.</summary>
+    private const float RayHeadroom = 0.05f;
 
-    private static readonly Vector3 PlayerPlace = new(0, 0, -1.65f);
-    private static readonly Vector3 GuardPlace = new(-3.1f, 0, -1.5f);
+    private static readonly Vector3 PlayerPlace = new(0, 0, -1.75f);
+    private static readonly Vector3 GuardPlace = new(-3.5f, 0, -2.1f);
     private static readonly Vector3 TrophyPlace = new(1.45f, 1.6f, -1.3f);
 
     /// <summary>From the chosen tin to where the needle waits for the first press.</summary>
-    private static readonly Vector3 NeedleRest = new(-0.3f, 0, 0.24f);
+    private static readonly Vector3 NeedleRest = new(-0.33f, 0, 0.22f);
 
     public static GameEntry Entry => new(GameId.Candy, "Sugar Candy", CandyIcon.Sprite, Build);
 
@@ -137,7 +137,7 @@ public static class CandyScene
 
     private static void AddNeedle(Scene scene, CandyChannels channels)
     {
-        var body = scene.Add("Needle", CandySet.PincushionPlace + Vector3.Up * (CandyModel.Top + TipClearance));
+        var body = scene.Add("Needle", CandySet.PincushionPlace + Vector3.Up * CandyModel.Top);
         var model = body.Add("Model").With(Tableware.Needle);
         var needle = body.Add(
             new Needle
@@ -147,7 +147,7 @@ public static class CandyScene
                 inputHolding = channels.NeedleHeld,
                 inputPosition = channels.NeedleAim,
                 candyMask = CandyTuning.CandyLayer,
-                beginRay = model.Add("Tip"),
+                beginRay = model.Add("Tip", Vector3.Up * RayHeadroom),
                 fxBreak = model.AddFx(Vector3.Zero, CandyFx.Crumbs),
                 audioBreak = Sounds.CandyScratch,
                 yUp = CandyTuning.NeedleLift,

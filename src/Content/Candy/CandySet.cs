@@ -8,7 +8,7 @@ namespace Content.Candy;
 internal static class CandySet
 {
     public const float TableWidth = 4.5f;
-    public const float TableDepth = 1.9f;
+    public const float TableDepth = 2.16f;
     public const float TableHeight = 0.62f;
 
     private const float StallLine = -4.4f;
@@ -26,7 +26,7 @@ internal static class CandySet
     ];
 
     public static IReadOnlyList<Vector3> QueuePlaces { get; } =
-    [new(3.7f, 0, -2.9f), new(4.9f, 0, -2.2f), new(6.1f, 0, -3.1f), new(-5.2f, 0, -3.2f)];
+    [new(3.7f, 0, -2.9f), new(4.9f, 0, -2.2f), new(6.1f, 0, -3.1f), new(-6, 0, -3.2f)];
 
     public static Vector3 PincushionPlace => new(0, TableHeight, -0.5f);
 
@@ -55,6 +55,7 @@ internal static class CandySet
         set.Ground(Grounds.Flagstones).At(0, 0, -6).Paint(0xFFEEDC).Floor(44, 26);
         set.Ground(Grounds.Grass).At(0, 0, -6).FloorAround(44, 26);
         set.Props.SolidFloor(44, 26);
+        Mat(set.Trim.At(0, 0, -0.6f));
         Table(set);
         Utensils(set.Props.Up(TableHeight));
         Stall(set.Props.At(0, 0, StallLine));
@@ -65,7 +66,7 @@ internal static class CandySet
     private static void PaintCloth(Painter p)
     {
         const int Threads = 64;
-        var (dye, print) = (Color.Hex(0x2F7FB8), Color.Hex(0x5FA9D8));
+        var (dye, print) = (Color.Hex(0x2A86C6), Color.Hex(0x5FB4E6));
         float size = p.Width;
         p.Fill(dye);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 0), (1, 0), (0, 1), (1, 1), (0.5f, 0.5f)])
@@ -73,7 +74,8 @@ internal static class CandySet
             using var centred = p.At(x * size, y * size);
             p.Stroke(Shape2D.Circle(0, 0, size / 2), print.WithAlpha(0.6f), 7);
             for (int petal = 0; petal < 5; petal++)
-                p.Fill(Shape2D.Oval(0, -24, 13, 18).Turned(petal * 72), Palette.Cream.WithAlpha(0.6f));
+                p.Fill(Shape2D.Oval(0, -24, 13, 18).Turned(petal * 72), print.Lighter(0.35f));
+            p.Fill(Shape2D.Circle(0, 0, 8), Palette.Cream);
         }
         for (float at = 0; at < size; at += size / Threads)
         {
@@ -100,9 +102,15 @@ internal static class CandySet
         var (width, depth) = (TableWidth - 2 * hem, TableDepth - 2 * hem);
         set.Ground(Cloth).Up(TableHeight).Floor(width, depth);
         set.Trim.Up(TableHeight - 0.002f).Paint(Palette.Cream).Floor(width + 0.07f, depth + 0.07f);
-        set.Trim.At(0, 0.01f, -0.6f).Paint(Palette.Crimson).Floor(6.2f, 4.4f);
-        set.Trim.At(0, 0.014f, -0.6f).Paint(Palette.Marigold).Floor(5.9f, 4.1f);
-        set.Trim.At(0, 0.018f, -0.6f).Paint(Palette.Straw).Floor(5.7f, 3.9f);
+    }
+
+    private static void Mat(MeshBuilder m)
+    {
+        m.Up(0.01f).Paint(Palette.Crimson).Floor(6.2f, 4.4f);
+        m.Up(0.014f).Paint(Palette.Marigold).Floor(5.9f, 4.1f);
+        m.Up(0.018f).Paint(Palette.Straw).Floor(5.7f, 3.9f);
+        foreach (var reed in m.Up(0.022f).Turn(y: 90).Row(26, 3.75f))
+            reed.Paint(Palette.Straw.Darker(0.1f)).Floor(0.05f, 5.7f);
     }
 
     /// <summary>Whatever stands in the path of a lid is lower than its rim.</summary>
@@ -134,13 +142,8 @@ internal static class CandySet
 
         foreach (var side in m.BothSides())
         {
-            for (int i = 0; i < 3; i++)
-                side.At(0.42f + i * 0.05f, 0.012f, -0.42f - i * 0.07f)
-                    .Turn(x: -90)
-                    .Turn(z: 20 + i * 28)
-                    .Scale(0.42f)
-                    .At(0, -0.55f, 0)
-                    .Lolly(i);
+            foreach (var (i, spot) in side.At(0.5f, 0.01f, -0.4f).Turn(y: -14).Row(2, 0.2f).Index())
+                spot.At(0, 0, i * 0.07f).Turn(x: -90).Scale(0.46f).Lolly(i + (side == m ? 0 : 2));
             foreach (var (i, sweet) in side.At(1.86f, 0.022f, -0.2f).Scatter(4, 0.3f, 0.9f).Index())
                 sweet.WrappedSweet(Palette.Festive.Cycle(i));
         }
@@ -150,7 +153,7 @@ internal static class CandySet
     {
         const float eaves = 3.5f;
         m.Solid(StallWidth, 3, 1);
-        m.At(0, 0, -0.5f).Grounded(2).Paint(Palette.Cream).Block(StallWidth, eaves + 0.6f, 0.2f);
+        m.At(0, 0, -0.5f).Grounded(2).Paint(Palette.Indigo.Lighter(0.08f), glow: 0.35f).Block(StallWidth, eaves + 0.6f, 0.2f);
         foreach (var side in m.BothSides())
         {
             side.At(StallWidth / 2, 0, 0.7f).Pillar(eaves, 0.13f);
@@ -167,7 +170,7 @@ internal static class CandySet
         counter.Paint(Palette.Teal).Block(StallWidth - 0.4f, 0.85f, 0.8f);
         counter.Up(0.85f).Paint(Palette.Wood.Lighter(0.2f)).Block(StallWidth - 0.2f, 0.1f, 1);
         foreach (var board in counter.At(0, 0.45f, 0.4f).Row(6, StallWidth - 1.4f))
-            board.Paint(Palette.Cream).Panel(0.7f, 0.5f, 0.04f);
+            board.Paint(Palette.Cream, glow: 0.4f).Panel(0.7f, 0.5f, 0.04f);
         foreach (var (i, spot) in m.At(0, 0.95f, 0.3f).Row(6, StallWidth - 1.2f).Index())
             spot.Jar(0.42f + 0.1f * (i % 2), Palette.Festive.Cycle(i));
 

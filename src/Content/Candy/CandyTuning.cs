@@ -2,7 +2,7 @@ namespace Content.Candy;
 
 internal static class CandyTuning
 {
-    /// <summary>A careful hand needs about 15 s for the heart and 25 s for the butterfly.</summary>
+    /// <summary>About twice what a practised hand needs for the hardest shape.</summary>
     public const float Seconds = 40;
     public const int BoosterSeconds = 15;
 

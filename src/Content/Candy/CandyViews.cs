@@ -13,7 +13,7 @@ internal static class CandyViews
     private const float CarvingFieldOfView = 32;
 
     /// <summary>Metres by which the candy is moved up the picture, clear of the hint.</summary>
-    private const float CarvingShift = 0.016f;
+    private const float CarvingShift = 0.026f;
 
     /// <summary>So short that even the needle's shadow is sharp.</summary>
     private const float CarvingShadowDistance = 3;
@@ -22,8 +22,8 @@ internal static class CandyViews
     public static Node Build(Scene scene, CandyChannels channels)
     {
         var game = GameAssets.Current.Channels;
-        scene.AddView("Stall", from: new(0, 2.7f, 5.6f), at: new(0, 1.15f, -1), fieldOfView: 44, active: true);
-        var tins = scene.AddView("Tins", from: new(0, 3.1f, 3.5f), at: new(0, 0.85f, -0.45f), fieldOfView: 44);
+        scene.AddView("Stall", from: new(0, 3, 6), at: new(0, 0.95f, -1), fieldOfView: 46, active: true);
+        var tins = scene.AddView("Tins", from: new(0, 3.2f, 3.2f), at: new(0, 0.9f, -0.55f), fieldOfView: 44);
         var carving = AddCarvingView(scene, channels);
         var shot = scene.AddView("Shot", from: new(-0.5f, 2.7f, 5), at: new(-0.5f, 1.2f, -1.6f), fieldOfView: 42);
         var win = scene.AddView("Win", from: new(0.7f, 1.9f, 3.3f), at: new(0.4f, 1.4f, -1.6f), fieldOfView: 40);

@@ -41,8 +41,8 @@ internal static class Tableware
         const float floor = CandyModel.Bottom - 0.001f;
         const float lip = 0.085f;
         m.Grounded(0.06f).Paint(paint.Darker(0.1f), 0.7f).Lathe([(0.32f, 0), (0.335f, 0.015f), (0.335f, lip)], Sides);
-        m.Up(lip).Paint(Palette.Gold, 1).Torus(0.331f, 0.009f, sides: Sides, tubeSides: 6);
-        m.Paint(Lining.Lighter(0.25f), 0.6f).Lathe([(0.326f, lip), (0.314f, floor)], Sides);
+        m.Up(lip).Paint(Steel, 1).Torus(0.331f, 0.009f, sides: Sides, tubeSides: 6);
+        m.Paint(Palette.Tin, 0.8f).Lathe([(0.326f, lip), (0.314f, floor)], Sides);
         m.Up(floor).Paint(point => Lining.Lighter(0.16f * (1 - point.Length() / TinRadius)), 0.5f).Disc(0.315f, Sides);
         foreach (float radius in (float[])[0.09f, 0.18f, 0.27f])
             m.Up(floor + 0.0006f).Paint(Lining.Lighter(0.17f), 0.5f).Ring(radius, radius + 0.004f, sides: Sides);

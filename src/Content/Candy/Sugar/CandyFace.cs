@@ -12,8 +12,8 @@ internal static class CandyFace
     private const float Reach = Radius + 4;
 
     private static readonly Color Honey = Color.Hex(0xFFCB5C);
-    private static readonly Color Amber = Color.Hex(0xF5A02C);
-    private static readonly Color Caramel = Color.Hex(0xD5741A);
+    private static readonly Color Amber = Color.Hex(0xF39C22);
+    private static readonly Color Caramel = Color.Hex(0xC9640F);
     private static readonly Color Burnt = Color.Hex(0x86380E);
     private static readonly Color Shine = Color.Hex(0xFFF6D8);
 
@@ -42,6 +42,13 @@ internal static class CandyFace
     {
         var disc = Shape2D.Circle(0, 0, Reach);
         p.Fill(disc, Brush.Radial(-14, -18, Radius * 1.25f, Honey, Amber, Amber, Caramel));
+        var dice = new RandomStream(3);
+        for (int i = 0; i < 26; i++)
+        {
+            var at = dice.InsideUnitCircle() * (Radius - 12);
+            var swirl = (i % 2 == 0 ? Caramel : Honey).WithAlpha(0.35f);
+            p.Fill(disc, Brush.Glow(at.X, at.Y, dice.Range(14f, 30f), swirl));
+        }
         var clear = Burnt.WithAlpha(0);
         p.Fill(
             disc,
@@ -69,11 +76,17 @@ internal static class CandyFace
     private static void PaintFigure(Painter p, CandyShape shape)
     {
         var figure = Shape2D.Polygon(shape.Groove.Inner);
-        p.Fill(figure, Brush.Linear(new(-50, -60), new(50, 70), Honey.Lighter(0.25f), Honey, Amber));
+        p.Fill(figure, Brush.Linear(new(-50, -60), new(50, 70), Honey.Lighter(0.1f), Color.Lerp(Honey, Amber, 0.3f), Amber));
         using (p.Inside(figure))
         {
             p.Fill(p.Sheet.Moved(-Reach, -Reach) - figure.Moved(-1.6f, -2), Caramel.WithAlpha(0.75f), blur: 1.3f);
             p.Fill(p.Sheet.Moved(-Reach, -Reach) - figure.Moved(1.2f, 1.5f), Shine.WithAlpha(0.9f), blur: 0.7f);
+        }
+        using (p.Inside(figure))
+        using (p.At(-22, -24, degrees: -42))
+        {
+            p.Fill(Shape2D.Box(-Reach, -9, 2 * Reach, 13), Color.White.WithAlpha(0.3f), blur: 0.6f);
+            p.Fill(Shape2D.Box(-Reach, 8, 2 * Reach, 3.5f), Color.White.WithAlpha(0.26f), blur: 0.6f);
         }
         var marks = Shape2D.Path(shape.Marks);
         p.Stroke(marks.Moved(0.5f, 0.7f), Shine.WithAlpha(0.8f), 2.2f);
@@ -97,7 +110,7 @@ internal static class CandyFace
         var sheen = Shape2D.Circle(0, 0, Radius - 5) - Shape2D.Circle(52, 66, Radius + 24);
         p.Fill(
             sheen,
-            Brush.Linear(new(-62, -72), new(-14, -18), Color.White.WithAlpha(0.34f), Color.White.WithAlpha(0.04f))
+            Brush.Linear(new(-62, -72), new(-14, -18), Shine.WithAlpha(0.3f), Shine.WithAlpha(0))
         );
         p.Fill(Shape2D.Arc(0, 0, Radius - 7, 208, 38).Stroked(3.2f), Color.White.WithAlpha(0.85f), blur: 0.5f);
         p.Fill(Shape2D.Arc(0, 0, Radius - 7, 251, 4).Stroked(3.2f), Color.White.WithAlpha(0.85f), blur: 0.5f);

@@ -17,8 +17,8 @@ public sealed class Fracture
 {
     public const float Radius = 100;
 
-    private const float ChipLength = 12;
-    private const float ShardDegrees = 19;
+    private const float ChipLength = 13;
+    private const float ShardDegrees = 21;
     private const float FigureDegrees = 55;
     private const float RimStepDegrees = 4;
 

@@ -23,25 +23,29 @@ public sealed class CandyPlayer : GamePlayer
     public override (float From, float To) Busiest => (4, 16);
     protected override float TimeLimit => 55;
 
-    protected override void StartClock(Session session)
+    /// <summary>Presses start, picks any tin, and waits until its candy lies in view.</summary>
+    public static Dalgona OpenTin(Session session)
     {
         session.Click("Start");
         session.Run(StudySeconds);
         session.Shot("choice");
-        var tin = session.Whim.Pick(session.FindAll<DalgonaCase>());
-        session.Tap(OnScreen(tin.Node.Position));
+        session.Tap(OnScreen(session.Whim.Pick(session.FindAll<DalgonaCase>()).Node.Position));
+        session.Run(StudySeconds);
+        return session.FindAll<Dalgona>().Single(candy => candy.Node.ActiveSelf);
     }
 
-    protected override void PlayWell(Session session)
+    public static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
+
+    protected override void StartClock(Session session) => OpenTin(session);
+
+    protected override void PlayWell(Session session) => Carve(session, OpenTin(session));
+
+    public static void Carve(Session session, Dalgona candy)
     {
-        StartClock(session);
-        session.Run(StudySeconds);
-        var candy = session.FindAll<Dalgona>().Single(candy => candy.Node.ActiveSelf);
         var pieces = candy.Node.Require<CandyPieces>();
         var needle = session.Find<Needle>();
         var leftOver = session.Watch(() => needle.IsRunning ? Array.Find(candy.PartsOutSide, IsThere) : null);
         var hand = new UnsteadyHand(session);
-        session.Shot("candy");
 
         Vector2[] groove = [.. pieces.Shape.Groove.Middle.Select(point => OnScreen(pieces.PlaceOf(point)))];
         float speed = session.Whim.Range(TracingSpeed.min, TracingSpeed.max);
@@ -58,8 +62,6 @@ public sealed class CandyPlayer : GamePlayer
             session.Run(Session.ReactionSeconds);
         }
 
-        session.Run(0.3f);
-        session.Shot("freed");
         session.Run(2.5f);
         session.Shot("dance");
 
@@ -80,6 +82,4 @@ public sealed class CandyPlayer : GamePlayer
     }
 
     private static bool IsThere(DalgonaPart piece) => piece.Node.ActiveSelf;
-
-    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
 }
