@@ -122,7 +122,8 @@ public sealed class CandyPieces : Component
 
         void Fly(float t)
         {
-            loose.LocalPosition = piece.Position + away * (distance * Ease.OutCubic.At(t)) + Vector3.Up * (0.3f * t * (1.3f - t));
+            loose.LocalPosition =
+                piece.Position + away * (distance * Ease.OutCubic.At(t)) + Vector3.Up * (0.3f * t * (1.3f - t));
             loose.LocalRotation = Quaternion.AngleAxis(70 * t, axis.Normalized());
             loose.LocalScale = new Vector3(1 - 0.99f * t * t * t);
         }

@@ -11,7 +11,11 @@ namespace Content.Candy;
 
 public static class CandyScene
 {
-    private const float DeathForce = 500;
+    /// <summary>The figure is weighted for a harder push than the guard's, so that it falls within the picture.</summary>
+    private const float DeathForce = 850;
+
+    /// <summary>Seconds from the win until the winner comes into view.</summary>
+    private const float ConfettiDelay = 1.6f;
 
     /// <summary>A ray that starts on a piece counts as inside it and misses, so the needle's starts above its point.</summary>
     private const float RayHeadroom = 0.05f;
@@ -37,7 +41,7 @@ public static class CandyScene
 
         CandySet.Build(scene);
         var player = scene.Root.AddFigure(PlayerPlace, options: FigureOptions.Player with { DeathForce = DeathForce });
-        scene.CelebrateWin(player.Node);
+        scene.CelebrateWin(player.Node, ConfettiDelay);
         AddGuard(scene, player);
         AddRivals(scene);
         for (int i = 0; i < CandySet.TinPlaces.Count; i++)
@@ -180,7 +184,6 @@ public static class CandyScene
             {
                 delayShoot = CandyTuning.InquestSeconds + CandyTuning.PullBackSeconds,
                 aimDuration = CandyTuning.AimSeconds,
-                forceShoot = DeathForce,
                 characterTarget = player.Visual,
                 lazer = guard.Lazer,
                 animator = guard.Animator,
@@ -205,7 +208,11 @@ public static class CandyScene
         foreach (var place in CandySet.QueuePlaces)
         {
             float yaw = Quaternion.Look(Vector3.Forward * 2 - place).ToEuler().Y;
-            var rival = scene.Root.AddFigure(place, yaw, new() { ShowsLabel = false });
+            var rival = scene.Root.AddFigure(
+                place,
+                yaw,
+                new() { ShowsLabel = false, Skin = Rng.Effects.Range(1, Skins.All.Count) }
+            );
             scene.On(Game.GameWin, rival.Visual.Dance);
         }
     }

@@ -26,7 +26,7 @@ internal static class CandySet
     ];
 
     public static IReadOnlyList<Vector3> QueuePlaces { get; } =
-    [new(3.7f, 0, -2.9f), new(4.9f, 0, -2.2f), new(6.1f, 0, -3.1f), new(-6, 0, -3.2f)];
+    [new(3.9f, 0, -3.1f), new(5.4f, 0, -2.9f), new(-6, 0, -3.2f)];
 
     public static Vector3 PincushionPlace => new(0, TableHeight, -0.5f);
 
@@ -153,7 +153,10 @@ internal static class CandySet
     {
         const float eaves = 3.5f;
         m.Solid(StallWidth, 3, 1);
-        m.At(0, 0, -0.5f).Grounded(2).Paint(Palette.Indigo.Lighter(0.08f), glow: 0.35f).Block(StallWidth, eaves + 0.6f, 0.2f);
+        m.At(0, 0, -0.5f)
+            .Grounded(2)
+            .Paint(Palette.Indigo.Lighter(0.08f), glow: 0.35f)
+            .Block(StallWidth, eaves + 0.6f, 0.2f);
         foreach (var side in m.BothSides())
         {
             side.At(StallWidth / 2, 0, 0.7f).Pillar(eaves, 0.13f);

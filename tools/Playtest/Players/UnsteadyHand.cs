@@ -4,7 +4,7 @@ namespace Playtest.Players;
 
 /// <summary>
 /// A hand on the mouse, for fine work. It trails behind its aim, which cuts corners, and it wanders about it.
-/// Distances are in pixels of a picture 720 high.
+/// Distances are in pixels of a picture of 1280 x 720.
 /// </summary>
 public sealed class UnsteadyHand(Session session)
 {
@@ -13,7 +13,7 @@ public sealed class UnsteadyHand(Session session)
     private const float TremorSeconds = 0.2f;
     private const float LagSeconds = 0.06f;
 
-    private readonly float scale = session.World.Display.Size.Y / 720;
+    private readonly float scale = MathF.Min(session.World.Display.Size.X / 1280, session.World.Display.Size.Y / 720);
     private Vector2 aim = session.World.Input.PointerPosition;
     private Vector2 trailing = session.World.Input.PointerPosition;
     private Vector2 stray;

@@ -42,12 +42,14 @@ internal static class CandyFace
     {
         var disc = Shape2D.Circle(0, 0, Reach);
         p.Fill(disc, Brush.Radial(-14, -18, Radius * 1.25f, Honey, Amber, Amber, Caramel));
+        using var onDisc = p.Inside(disc);
         var dice = new RandomStream(3);
         for (int i = 0; i < 26; i++)
         {
             var at = dice.InsideUnitCircle() * (Radius - 12);
             var swirl = (i % 2 == 0 ? Caramel : Honey).WithAlpha(0.35f);
-            p.Fill(disc, Brush.Glow(at.X, at.Y, dice.Range(14f, 30f), swirl));
+            float size = dice.Range(14f, 30f);
+            p.Fill(Shape2D.Circle(at.X, at.Y, size), Brush.Glow(at.X, at.Y, size, swirl));
         }
         var clear = Burnt.WithAlpha(0);
         p.Fill(
@@ -76,7 +78,10 @@ internal static class CandyFace
     private static void PaintFigure(Painter p, CandyShape shape)
     {
         var figure = Shape2D.Polygon(shape.Groove.Inner);
-        p.Fill(figure, Brush.Linear(new(-50, -60), new(50, 70), Honey.Lighter(0.1f), Color.Lerp(Honey, Amber, 0.3f), Amber));
+        p.Fill(
+            figure,
+            Brush.Linear(new(-50, -60), new(50, 70), Honey.Lighter(0.1f), Color.Lerp(Honey, Amber, 0.3f), Amber)
+        );
         using (p.Inside(figure))
         {
             p.Fill(p.Sheet.Moved(-Reach, -Reach) - figure.Moved(-1.6f, -2), Caramel.WithAlpha(0.75f), blur: 1.3f);
@@ -108,10 +113,7 @@ internal static class CandyFace
     private static void PaintGlaze(Painter p)
     {
         var sheen = Shape2D.Circle(0, 0, Radius - 5) - Shape2D.Circle(52, 66, Radius + 24);
-        p.Fill(
-            sheen,
-            Brush.Linear(new(-62, -72), new(-14, -18), Shine.WithAlpha(0.3f), Shine.WithAlpha(0))
-        );
+        p.Fill(sheen, Brush.Linear(new(-62, -72), new(-14, -18), Shine.WithAlpha(0.3f), Shine.WithAlpha(0)));
         p.Fill(Shape2D.Arc(0, 0, Radius - 7, 208, 38).Stroked(3.2f), Color.White.WithAlpha(0.85f), blur: 0.5f);
         p.Fill(Shape2D.Arc(0, 0, Radius - 7, 251, 4).Stroked(3.2f), Color.White.WithAlpha(0.85f), blur: 0.5f);
         p.Fill(Shape2D.Arc(0, 0, Radius - 6, 20, 55).Stroked(3), Honey.WithAlpha(0.7f), blur: 1.4f);

@@ -63,10 +63,10 @@ public sealed class Fracture
         Vector2.Transform(point, Matrix3x2.CreateRotation(degrees * Mathf.Deg2Rad));
 
     private static bool Crosses(Vector2[] bank, Vector2 from, Vector2 to) =>
-        Pairs(bank).Any(edge => Parts(from, to, edge.From, edge.To) && Parts(edge.From, edge.To, from, to));
+        Pairs(bank).Any(edge => Separates(from, to, edge.From, edge.To) && Separates(edge.From, edge.To, from, to));
 
     /// <summary>Whether the line through the first two points has the other two strictly on opposite sides.</summary>
-    private static bool Parts(Vector2 from, Vector2 to, Vector2 a, Vector2 b) =>
+    private static bool Separates(Vector2 from, Vector2 to, Vector2 a, Vector2 b) =>
         a != from && b != from && Vector2.Cross(to - from, a - from) * Vector2.Cross(to - from, b - from) < 0;
 
     private int[] Stations(int from, int to)

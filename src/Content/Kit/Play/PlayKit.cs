@@ -118,11 +118,17 @@ public static class PlayKit
         }
 
         /// <summary>Confetti over the winner, when the play is won.</summary>
-        public void CelebrateWin(Node winner)
+        /// <param name="delay">Seconds, for a winner who isn't in view at once.</param>
+        public void CelebrateWin(Node winner, float delay = 0)
         {
             var confetti = winner.AddFx(Vector3.Up, Fx.Confetti);
-            scene.On(Channels.GameWin, confetti.Play);
-            scene.On(Channels.GameWin, Sounds.Confetti.Play);
+            scene.On(Channels.GameWin, () => confetti.DelayedCall(delay, Pop));
+
+            void Pop()
+            {
+                confetti.Play();
+                Sounds.Confetti.Play();
+            }
         }
     }
 

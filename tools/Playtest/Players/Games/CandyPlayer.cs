@@ -13,7 +13,7 @@ public sealed class CandyPlayer : GamePlayer
     private const float StudySeconds = 1.4f;
     private const float LowerSeconds = 0.5f;
 
-    /// <summary>Pixels per second at a height of 720.</summary>
+    /// <summary>Pixels per second at 1280 x 720.</summary>
     private const float ReachingSpeed = 700;
     private const float SweepingSpeed = 330;
     private static readonly RangeFloat TracingSpeed = new(75, 130);
@@ -44,6 +44,8 @@ public sealed class CandyPlayer : GamePlayer
     {
         var pieces = candy.Node.Require<CandyPieces>();
         var needle = session.Find<Needle>();
+
+        // Nothing, too, once the figure has broken and the needle has stopped.
         var leftOver = session.Watch(() => needle.IsRunning ? Array.Find(candy.PartsOutSide, IsThere) : null);
         var hand = new UnsteadyHand(session);
 
@@ -63,15 +65,18 @@ public sealed class CandyPlayer : GamePlayer
         }
 
         session.Run(2.5f);
-        session.Shot("dance");
+        if (!Array.Exists(candy.PartsOutSide, IsThere))
+            session.Shot("dance");
 
         void Stroke(Vector2[] line, float pace, string? shot = null)
         {
+            if (leftOver.Value is null)
+                return;
             hand.MoveTo(line[0], ReachingSpeed);
             hand.Rest(Session.ReactionSeconds);
             hand.Press();
             hand.Rest(LowerSeconds);
-            for (int i = 1; i < line.Length; i++)
+            for (int i = 1; i < line.Length && leftOver.Value is not null; i++)
             {
                 hand.MoveTo(line[i], pace);
                 if (shot is not null && i == line.Length * 2 / 3)

@@ -32,9 +32,9 @@ public sealed class CandyTour : ITour
         var outside = candy.PlaceOf(candy.Shape.Fracture.Shards[0].Heart);
         session.Drag(CandyPlayer.OnScreen(outside), CandyPlayer.OnScreen(candy.PlaceOf(Vector2.Zero)), seconds: 1.2f);
         session.Shot("slip");
-        session.Run(1.7f);
+        session.Run(1.6f);
         session.Shot("aim");
-        session.Run(0.7f);
+        session.Run(0.45f);
         session.Shot("shot");
     }
 }
