@@ -12,13 +12,11 @@ internal static class FightIcon
     private static PhotoSet Arrange()
     {
         var court = new Node("Court").With(MeshBuilder.Build(Describe));
+        court.Add("Fighter", at: new(-1, 0, 0), euler: new(0, 140, 0)).With(FighterPhotos.Charging(0, Weapons.Mallet));
         court
-            .Add("Fighter", at: new(-1.05f, 0, 0), euler: new(0, 125, 0))
-            .With(FighterPhotos.Charging(0, Weapons.Sword));
-        court
-            .Add("Rival", at: new(1.1f, 0.2f, 0.3f), euler: new(0, 235, 0))
-            .With(FighterPhotos.Charging(4, Weapons.Mallet));
-        return GameIcons.Set(court, eye: new(0, 1.9f, -6.2f), lookAt: new(0, 1.6f, 0), 44, FightSet.Light);
+            .Add("Rival", at: new(1.5f, 0.2f, 0.3f), euler: new(0, 200, 0))
+            .With(FighterPhotos.Charging(4, Weapons.Sword));
+        return GameIcons.Set(court, eye: new(0, 1.9f, -5.6f), lookAt: new(0, 1.5f, 0), 44, FightSet.Light);
     }
 
     private static void Describe(MeshBuilder m)

@@ -43,10 +43,11 @@ public static class FightSet
 
         var fire = Fx.PowerAura with
         {
-            Sprite = EffectSprites.Puff,
+            Sprite = EffectSprites.Glow,
+            Glows = true,
             Rate = 20,
             Area = new(0.25f, 0.05f, 0.25f),
-            Size = (0.5f, 0.8f),
+            Size = (0.7f, 1.1f),
             Colors = [Flame, Palette.Marigold, Palette.Candlelight],
         };
         foreach (var brazier in Braziers)
@@ -92,7 +93,8 @@ public static class FightSet
 
         m.Up(0.012f).Paint(Palette.Gold, 0.5f).Disc(Heart - Joint, 40);
         m.Up(0.018f).Paint(Palette.Teal).Disc(Heart - 0.25f, 40);
-        m.Up(0.024f).Turn(x: -90).Paint(Palette.Cream).Polygon(Outlines.Flower(2.1f, 6));
+        foreach (var petal in m.Up(0.024f).Paint(Palette.Cream).Around(8, 1.4f))
+            petal.Scale(0.48f, 1, 0.85f).Disc(1, 20);
         m.Up(0.03f).Paint(Palette.Gold, 0.5f).Disc(0.65f, 20);
     }
 
@@ -170,7 +172,10 @@ public static class FightSet
     {
         m.Paint(Palette.Stone).Faceted().Lathe([(0.55f, 0), (0.5f, 0.25f), (0.25f, 0.4f), (0.2f, 1.2f)], 6);
         m.Paint(Palette.Gold, 0.8f).Lathe([(0.2f, 1.15f), (0.55f, 1.4f), (0.68f, 1.8f), (0.58f, 1.8f)], 10);
-        m.Up(1.78f).Paint(Flame, glow: 1).Disc(0.6f, 10);
+        m.Up(1.78f).Paint(Palette.Crimson, glow: 1).Disc(0.6f, 10);
+        var fire = m.Up(1.75f).Gradient(Palette.Vermilion, Palette.Marigold, 0, 0.7f, glow: 1).Sway(point => point.Y);
+        foreach (var tongue in fire.Around(5, 0.3f).Select(pen => pen.Scale(0.65f)).Append(fire))
+            tongue.Lathe([(0.22f, 0), (0.32f, 0.25f), (0.16f, 0.65f), (0, 1.05f)], 6);
         m.Up(2.2f).Halo(1.8f, Flame.WithAlpha(0.8f));
     }
 
@@ -181,6 +186,10 @@ public static class FightSet
         dais.Paint(Sandstone).Grounded().Block(6.4f, 0.3f, 5, 0.06f).Block(5.4f, 0.6f, 3.6f, 0.06f);
         dais.Up(0.6f).Drum(1.25f, Palette.Crimson);
         dais.At(0, 0, -1.2f).Gate(5.6f, 6, Palette.Teal);
+
+        // Keeps an orbiting camera in front of the gate.
+        dais.At(0, 0, -1.2f).Solid(9, 10, 3);
+        set.Ground(Grounds.Flagstones).At(0, -0.02f, Terrace + 7).Paint(Sandstone).Floor(16, 8);
         set.Trim.At(0, 0, Terrace + 14).Turn(y: 180).Detail(0.5f).Hall(15, 7, 4.5f, Palette.Indigo);
     }
 

@@ -13,7 +13,7 @@ internal static class HunterMark
 
     public static void AddTo(Scene scene, Fighter hunter, SOVoidChannel nightFalls)
     {
-        var tag = hunter.Walker.Figure.Top.AddBadge(Box.Centered(190, 54, 0, 46), "HUNTER", Tone.Red).Node.Parent!;
+        var tag = hunter.Walker.Figure.Top.AddBadge(Box.Centered(164, 48, 0, 30), "HUNTER", Tone.Red).Node.Parent!;
         var aura = hunter.Node.Add("Aura", Vector3.Up * 0.05f).With(Ring, new() { IsUnlit = true }, castsShadow: false);
         aura.AddAmbientFx(Vector3.Up * 0.5f, Fx.PowerAura with { Rate = 14, Colors = [Tone.Red.Face, Tone.Red.Light] });
         tag.SetActive(false);

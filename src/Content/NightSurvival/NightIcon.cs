@@ -13,12 +13,17 @@ internal static class NightIcon
     private static PhotoSet Arrange()
     {
         var yard = new Node("Yard").With(MeshBuilder.Build(Describe));
-        yard.Add("Runner", at: new(-0.8f, 0, -0.4f), euler: new(0, 215, 0))
+        yard.Add("Runner", at: new(1.1f, 0.1f, 0), euler: new(0, 150, 0))
             .With(FigurePhotos.Posed(Skins.All[0], FigurePhotos.Running));
-        yard.Add("Hunter", at: new(1.1f, 0.3f, 1.4f), euler: new(0, 215, 0))
+        yard.Add("Hunter", at: new(-0.8f, 0.3f, 0.8f), euler: new(0, 150, 0))
             .With(FighterPhotos.Charging(7, Weapons.Mallet));
-        var light = NightSky.Moonlight with { SunIntensity = 1, SunDirection = new(0.3f, -0.5f, 0.8f) };
-        return GameIcons.Set(yard, eye: new(0, 1.4f, -5.8f), lookAt: new(0, 1.8f, 0), 44, light);
+        var light = NightSky.Moonlight with
+        {
+            SunIntensity = 1,
+            SunColor = Palette.Candlelight,
+            SunDirection = new(0.3f, -0.5f, 0.8f),
+        };
+        return GameIcons.Set(yard, eye: new(0, 1.4f, -5.8f), lookAt: new(0, 1.65f, 0), 44, light);
     }
 
     private static void Describe(MeshBuilder m)
@@ -28,6 +33,6 @@ internal static class NightIcon
         m.At(-2.6f, 1.2f, 3).Crate(1, Palette.Teal);
         m.At(5, 0, 14).Turn(y: 200).Hall(9, 5, 3.3f, Palette.Indigo);
         m.LanternString(new(-5, 5.4f, 4), new(5, 5.8f, 4), sag: 0.8f, spacing: 1.4f, radius: 0.36f);
-        m.At(-7, 10, 40).Turn(y: 180).Paint(Palette.Cream, glow: 1).Polygon(Outlines.Circle(5, 32));
+        m.At(-11, 10, 40).Turn(y: 180).Paint(Palette.Cream, glow: 1).Polygon(Outlines.Circle(5, 32));
     }
 }

@@ -92,7 +92,8 @@ internal static class NightSet
 
         var paint = set.Decals.Up(0.02f);
         paint.Paint(Palette.Cream.WithAlpha(0.4f)).Ring(3, 3.2f, sides: 40);
-        paint.Turn(x: -90).Paint(Palette.Cream.WithAlpha(0.22f)).Polygon(Outlines.Flower(2.5f, 6));
+        foreach (var petal in paint.Paint(Palette.Cream.WithAlpha(0.25f)).Around(8, 1.7f))
+            petal.Scale(0.45f, 1, 1).Disc(1, 16);
         foreach (var (i, straw) in paint.Up(0.005f).Scatter(150, Width - 1, Depth - 1).Index())
         {
             if (i % 3 == 0)
@@ -120,7 +121,7 @@ internal static class NightSet
     private static void Lamp(SetBuilder set, Vector3 at)
     {
         set.Props.At(at).StoneLantern();
-        set.Props.At(at).Up(2.4f).Lamp(Glow.Lighter(0.1f), range: 6, intensity: 0.9f);
+        set.Props.At(at).Up(1.3f).Lamp(Glow.Lighter(0.1f), range: 6, intensity: 1.2f);
         set.Glows.At(at).Up(0.04f).Patch(3.8f, Glow.WithAlpha(0.5f));
     }
 

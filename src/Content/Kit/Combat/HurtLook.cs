@@ -8,7 +8,7 @@ internal sealed class HurtLook : Component
 {
     private const float FlashSeconds = 0.22f;
     private const float NumberSeconds = 0.8f;
-    private const float NumberSize = 52;
+
     private const float TellingBlow = 16;
 
     public required Fighter fighter;
@@ -25,7 +25,7 @@ internal sealed class HurtLook : Component
         var canvas = fighter.Node.Add("Damage");
         canvas.Add(new WorldCanvas { FacesCamera = true });
         canvas.SetActive(false);
-        var style = TextStyle.Outlined(NumberSize, isPlayer ? Tone.Red.Light : Theme.Highlight);
+        var style = TextStyle.Outlined(52, isPlayer ? Tone.Red.Light : Theme.Highlight);
         fighter.Node.Add(
             new HurtLook
             {
@@ -57,7 +57,7 @@ internal sealed class HurtLook : Component
         (hitTime, hitPoint) = (Time.Now, fighter.Walker.Figure.Top.Position);
 
         // The scratches that bots give each other stay small beside the blows that concern the player.
-        number.FontSize = isPlayer ? NumberSize : NumberSize * Math.Clamp(damage / TellingBlow, 0.55f, 1.3f);
+        number.Node.LocalScale = new Vector3(isPlayer ? 1 : Math.Clamp(damage / TellingBlow, 0.55f, 1.3f));
         number.Text = $"-{MathF.Ceiling(damage)}";
         if (fighter.Health.IsDied)
             return;
