@@ -86,6 +86,27 @@ public sealed class FlowTests
         Assert.Empty(session.Log.Errors);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AskingForTheSettingsInTheFrameOfASwitchDoesNotFreezeItsFade(bool byKey)
+    {
+        using var session = new Session();
+        session.OpenGame(GameId.RedLight);
+        var input = session.World.Input;
+        Vector2[] fingers = byKey ? [PointOf("Home")] : [PointOf("Home"), PointOf("Settings")];
+        foreach (var (id, point) in fingers.Index())
+            input.PostPointerDown(id, point);
+        session.Step();
+        foreach (var (id, point) in fingers.Index())
+            input.PostPointerUp(id, point);
+        input.PostKey(Key.Escape, byKey);
+
+        session.AwaitScene(SceneList.Home);
+
+        Vector2 PointOf(string name) => session.World.UI.ReachableControls().Single(found => found.Name == name).Point;
+    }
+
     [Fact]
     public void ReloadingBeforeAnySwitchLogsItAndGoesHome()
     {
