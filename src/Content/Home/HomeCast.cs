@@ -1,6 +1,7 @@
 using Content.App;
 using Content.Kit.Characters;
 using Content.Kit.Play;
+using Game.Core.Props;
 
 namespace Content.Home;
 
@@ -13,12 +14,22 @@ internal static class HomeCast
     /// <summary>The stage is further off than a portrait would be, so the figure is a little larger than life.</summary>
     private const float PlayerScale = 1.18f;
 
-    public static Node AddPlayer(Scene scene)
+    public static void AddPlayer(Scene scene)
     {
         var figure = scene.Root.AddFigure(Vector3.Up * HomeSet.StageHeight, Front, FigureOptions.Player);
         figure.Node.LocalScale = new(PlayerScale);
         scene.On(scene.Ready, figure.Node.Add(new Cheer { figure = figure }).Play);
-        return figure.Node;
+
+        // Wider than the figure, so that a drag need not begin exactly on it.
+        figure.Node.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.9f,
+                Height = 3,
+                Center = Vector3.Up,
+            }
+        );
+        figure.Node.Add(new SwipeAndRotateHorizontal { body = figure.Node, sensitivity = 0.7f });
     }
 
     public static void AddFestivalGoers(Scene scene)

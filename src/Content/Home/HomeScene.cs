@@ -37,10 +37,10 @@ public static class HomeScene
         scene.Add(new HomeController { audioBGM = Sounds.HomeMusic, sceneLoadedChannel = scene.Ready });
         HomeSet.Build(scene);
         HomeCast.AddFestivalGoers(scene);
-        var player = HomeCast.AddPlayer(scene);
+        HomeCast.AddPlayer(scene);
 
         var ui = scene.Add(new UIManager()).Node;
-        var menu = new HomeMenu(ui, player);
+        var menu = new HomeMenu(ui);
         menu.FadeBehind(MiniGamesPage.AddTo(ui, camera));
         menu.FadeBehind(SeasonsPage.AddTo(ui, camera));
         menu.FadeBehind(ShopPage.AddTo(ui, camera, FittingRoom.AddTo(scene)));

@@ -1,6 +1,6 @@
 using Content.App;
-using Content.Home;
 using Game.Core.Home;
+using Game.Core.Props;
 using Game.Core.Seasons;
 using Playtest.Hosting;
 using Playtest.Players;
@@ -45,15 +45,23 @@ public sealed class HomeSceneTests
     }
 
     [Fact]
-    public void ADragTurnsTheFigureAndLaterItFacesTheViewerAgain()
+    public void ADragTurnsTheFigureButNotThroughAPage()
     {
         using var session = new Session();
         session.AwaitScene(SceneList.Home);
-        var figure = session.Find<PanelHome>().Node.GetAllInChildren<Turntable>().Single().figure;
+        var figure = session.Find<SwipeAndRotateHorizontal>().body;
+        float furthestRight = 0;
+        session.Stepped += () => furthestRight = MathF.Max(furthestRight, figure.Forward.X);
 
-        session.Drag(new(800, 360), new(920, 360), 1);
-        Assert.True(figure.Forward.X > 0.9f, "Its face follows the pointer to the right.");
-        session.Run(5);
+        session.OpenShop();
+        session.Drag(new(860, 360), new(980, 360), 0.5f);
+        Assert.Equal(0, furthestRight, 0.01f);
+
+        session.Click("Back");
+        session.Run(0.5f);
+        session.Drag(new(860, 360), new(980, 360), 0.5f);
+        session.Run(0.5f);
+        Assert.InRange(furthestRight, 0.9f, 1);
         Assert.Equal(-1, figure.Forward.Z, 0.01f);
     }
 

@@ -22,12 +22,12 @@ internal sealed class HomeMenu
     /// <summary>Settings can open over a page, so more than one panel may be in front.</summary>
     private readonly HashSet<PanelBase> inFront = [];
 
-    public HomeMenu(Node ui, Node player)
+    public HomeMenu(Node ui)
     {
         var menu = ui.AddCanvas("Menu", SortOrders.Hud).Node;
         group = menu.Add(new CanvasGroup());
         AddShade(menu);
-        AddTurntable(menu, player);
+        AddTurnHint(menu);
         menu.AddIcon(Box.Centered(TitleWidth, TitleWidth * Logo.Size.Y / Logo.Size.X, ColumnX, 200), Logo.Sprite)
             .Node.Bobbing(4, period: 3.6f);
         AddButtons(menu);
@@ -55,14 +55,11 @@ internal sealed class HomeMenu
     private static void AddShade(Node menu) =>
         menu.AddImage(Box.Centered(760, 660, ColumnX, -105), Skin.Glow, Theme.Smoke);
 
-    private static void AddTurntable(Node menu, Node player)
+    private static void AddTurnHint(Node menu)
     {
-        var hint = menu.Add("TurnHint", Box.Centered(190, 40, StageX, -276), new CanvasGroup());
-        hint.Node.AddImage(Box.Fill(), Skin.Plate);
-        var row = hint.Node.AddRow(Box.Fill(), spacing: 6);
+        var row = menu.AddImage(Box.Centered(190, 40, StageX, -276), Skin.Plate).Node.AddRow(Box.Fill(), spacing: 6);
         row.AddIcon(Box.Centered(28, 28), Icons.Hand).Node.Swaying(12, period: 1.6f);
         row.AddWord("Drag to turn", TextStyle.Small);
-        menu.Add("Turntable").Add(new Turntable { figure = player, onTurned = () => hint.TweenFade(hint, 0, 0.4f) });
     }
 
     private static void AddButtons(Node menu)

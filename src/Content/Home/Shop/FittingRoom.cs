@@ -12,10 +12,15 @@ internal sealed class FittingRoom : Component
 {
     private const float StageScale = 0.62f;
 
+    /// <summary>The figure turns this far to each side, to show tails and packs.</summary>
+    private const float SwingDegrees = 32;
+    private const float SwingSeconds = 8;
+
     /// <summary>Texture pixels per canvas unit.</summary>
     private const float MinResolution = 1;
     private const float MaxResolution = 3;
 
+    private readonly Figure figure;
     private readonly Cheer cheer;
     private readonly ParticleSystem confetti;
 
@@ -23,16 +28,16 @@ internal sealed class FittingRoom : Component
     {
         var container = root.Add("Container");
         container.Add("Stage").With(Stage, castsShadow: false).LocalScale = new(StageScale);
-        Figure = container.AddFigure(
+        figure = container.AddFigure(
             Vector3.Up * HomeSet.StageHeight * StageScale,
-            HomeCast.Front - 10,
+            HomeCast.Front,
             FigureOptions.Player with
             {
                 WearsSelectedSkin = false,
                 Skin = Skins.Default,
             }
         );
-        cheer = root.Add(new Cheer { figure = Figure });
+        cheer = root.Add(new Cheer { figure = figure });
         confetti = container.AddFx(
             Vector3.Up * 0.6f,
             Fx.Confetti with
@@ -60,13 +65,12 @@ internal sealed class FittingRoom : Component
 
         foreach (var node in root.Subtree().Where(node => node.Layer == Layers.Default))
             node.Layer = Layers.Preview;
-        root.Add(new CharacterRawPreview { container = container, skin = Figure.Wardrobe });
+        root.Add(new CharacterRawPreview { container = container, skin = figure.Wardrobe });
     }
 
     /// <summary>Of the picture, in canvas units. It has room for a leap in the tallest hat.</summary>
     public static Vector2 Size => new(400, 480);
 
-    public Figure Figure { get; }
     public Sprite Picture { get; }
 
     private static Mesh Stage => field ??= MeshBuilder.Build(HomeSet.Stage);
@@ -77,11 +81,17 @@ internal sealed class FittingRoom : Component
         return root.Add(new FittingRoom(root));
     }
 
-    public void ShowNewSkin() => this.Pop(Figure.Node, from: 0.8f);
+    public void ShowNewSkin() => this.Pop(figure.Node, from: 0.8f);
 
     public void Celebrate()
     {
         cheer.Play();
         confetti.Play();
+    }
+
+    protected override void Update()
+    {
+        float swing = SwingDegrees * MathF.Sin(Time.Now / SwingSeconds * MathF.Tau);
+        figure.Node.LocalRotation = Quaternion.Euler(0, HomeCast.Front + swing, 0);
     }
 }

@@ -54,12 +54,9 @@ internal static class ShopCounter
 
     private static void AddLiveView(Node counter, FittingRoom room)
     {
-        var view = counter
-            .AddImage(Box.At(Anchor.Top, 0, 74, FittingRoom.Size.X, FittingRoom.Size.Y), null, Color.Clear)
-            .Node;
+        var view = counter.Add("LiveView", Box.At(Anchor.Top, 0, 74, FittingRoom.Size.X, FittingRoom.Size.Y));
         view.AddImage(Box.Centered(560, 560, 0, -30), Skin.Rays, Tone.Gold.Light.WithAlpha(0.7f)).Node.Spinning(8);
         view.AddImage(Box.Fill(), room.Picture);
-        view.Add(new Turntable { figure = room.Figure.Node });
     }
 
     private static (Image Portrait, Label Name) AddNamePlate(Node counter)
