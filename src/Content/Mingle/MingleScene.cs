@@ -18,7 +18,7 @@ public static class MingleScene
 
     /// <summary>The player takes the first place of the outer ring.</summary>
     private static readonly (int Places, float Radius)[] Rings = [(12, 5.3f), (9, 3.6f)];
-    private static readonly float[] GuardAngles = [-119, 119, -130, 130];
+    private static readonly float[] GuardAngles = [-125, 125, -137, 137];
 
     public static GameEntry Entry => new(GameId.Mingle, "Mingle", MingleIcon.Sprite, Build);
 
@@ -139,6 +139,12 @@ public static class MingleScene
         player.Node.Rotation = Quaternion.Euler(0, yaw, 0);
         controls.SetActiveListenInput(false);
         scene.On(Common.GameStart, () => controls.SetActiveMovement(true));
+
+        // The victory stage has a figure of its own; the fade before it hides this one's going.
+        scene.On(
+            Common.GameWin,
+            () => controls.DelayedCall(VictoryView.FadeSeconds, () => player.Node.SetActive(false))
+        );
         return player.Node.Add(
             new MCMingle
             {
@@ -192,7 +198,7 @@ public static class MingleScene
                 guards =
                 [
                     .. GuardAngles.Select(angle =>
-                        scene.Root.AddGuard(Court.PointAt(angle, Court.Radius + 1.5f), angle + 180)
+                        scene.Root.AddGuard(Court.PointAt(angle, Court.Radius + 1.2f), angle + 180)
                     ),
                 ],
             }

@@ -69,7 +69,7 @@ internal static class MingleSet
         foreach (var side in set.Props.BothSides())
         {
             side.Facing(121, 19.5f).Detail(0.5f).Stall(3.4f, Palette.Plum, hasWares: false);
-            side.Facing(147, 15.2f).Balloons(4, 2.6f);
+            side.Facing(149, 16.5f).Balloons(4, 2.6f);
             side.Facing(160, 14).Bush(Palette.Blossom);
             side.Facing(138, 20.5f).Bush(Palette.Cream);
             side.Facing(151, 19).StoneLantern();

@@ -287,6 +287,19 @@ public sealed class MotorTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, false)]
+    [InlineData(0.1f, true)]
+    public void OnlyASoftCrowdGetsPastItselfInANarrowLane(float firmness, bool passes)
+    {
+        yard.Block(new(-2, 0, -20), new(-0.7f, 3, 20));
+        yard.Block(new(0.7f, 0, -20), new(2, 3, 20));
+        var (north, south) = (yard.Walker(new(0.1f, 0, -3), new(0, 0, 5)), yard.Walker(new(0, 0, 3), new(0, 0, -5)));
+        north.Motor.CrowdFirmness = south.Motor.CrowdFirmness = firmness;
+        yard.Run(2);
+        Assert.Equal(passes, north.Position.Z > south.Position.Z);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]

@@ -7,7 +7,8 @@ namespace MiniGame.Mingle;
 /// <summary>Cuts, behind a fade, to a stage on which the winner dances.</summary>
 public sealed class VictoryView : Component
 {
-    private const float FadeSeconds = 0.25f;
+    public const float FadeSeconds = 0.25f;
+
     private const float HiddenSeconds = 0.5f;
     private const float DanceSeconds = 2;
 

@@ -29,11 +29,9 @@ public sealed class MinglePlayer : GamePlayer
         var isCalled = session.Watch(() => hud.tmpCountdown.Node.ActiveInHierarchy);
         var signs = session.Watch(() => rooms.FindAll(room => NeedsOnly(player, room)));
 
-        session.Run(2.4f);
-        session.Shot("ride");
         while (!isCalled.Value)
             session.Step();
-        session.Shot("call");
+        session.Shot($"call-{hud.tmpTargetNumber.Text}");
         session.Run(session.Whim.Range(Patience.min, Patience.max));
         session.Shot("middle");
 
@@ -62,14 +60,20 @@ public sealed class MinglePlayer : GamePlayer
             if (hud.goFail.ActiveSelf)
                 return;
         }
-        session.Run(5);
-        session.Shot("victory");
     }
 
     /// <summary>Whether the sign shows a full group with the player in the room, or one short without.</summary>
-    private static bool NeedsOnly(Node player, Room room) =>
-        room.tmpCountMember.Text.Split('/') is [var present, var called]
-        && int.Parse(present) + (IsIn(room, player.Position) ? 0 : 1) == int.Parse(called);
+    private static bool NeedsOnly(Node player, Room room)
+    {
+        if (room.tmpCountMember.Text.Split('/') is not [var present, var called])
+            return false;
+        int missing = int.Parse(called) - int.Parse(present);
+
+        // On the threshold there is no telling whether the sign counts the player yet.
+        if (Helper.DistanceXZ(player.Position, room.Node.Position) < Court.DoorWidth / 2)
+            return missing is 0 or 1;
+        return missing == (IsIn(room, player.Position) ? 0 : 1);
+    }
 
     private static bool IsIn(Room room, Vector3 position) =>
         room.Node.ToLocal(position) is { Z: < -0.05f } local && MathF.Abs(local.X) < Court.WidthAt(-local.Z) / 2;
@@ -82,7 +86,7 @@ public sealed class MinglePlayer : GamePlayer
 
         var local = goal.Node.ToLocal(position);
         if (inside == goal || (MathF.Abs(local.X) < Court.DoorWidth / 3 && local.Z < 2 * Doorstep))
-            return local.Z < -Doorstep * 0.7f ? Vector3.Zero : goal.Node.ToWorld(new(0, 0, -Doorstep)) - position;
+            return local.Z < -Doorstep * 0.9f ? Vector3.Zero : goal.Node.ToWorld(new(0, 0, -Doorstep)) - position;
         return AroundHub(position.Flat(), goal.Node.ToWorld(new(0, 0, Doorstep)));
     }
 
