@@ -21,7 +21,7 @@ internal sealed class RaceHud
         DragLayer = screen.Hud.Add("Drag");
         StationLayer = screen.Hud.Add("Stations");
         banner = Callout.AddBanner(screen.Hud, y: 185);
-        remark = Callout.AddBanner(screen.Hud, y: -250);
+        remark = Callout.AddBanner(screen.Hud, y: -262);
         remark.Node.LocalScale = new(0.8f);
         AddClock(scene, screen, channels);
         AddContinue(scene, screen, channels);

@@ -7,7 +7,7 @@ namespace Content.Race;
 
 internal static class RaceIcon
 {
-    private static readonly int[] Runners = [1, 0, 4];
+    private static readonly int[] Runners = [2, 0, 4];
 
     public static Sprite Sprite { get; } = GameIcons.Of(Arrange);
 
@@ -21,8 +21,8 @@ internal static class RaceIcon
         foreach (int side in (int[])[-1, 1])
             track
                 .Add("Sash", new(side * Team.Spacing / 2, 0.27f, side * 0.16f))
-                .With(AnkleTie.Sash, new() { BaseColor = Palette.Marigold });
-        return GameIcons.Set(track, eye: new(0.5f, 1.7f, 4.4f), lookAt: new(0, 1.1f, 0), 46, RaceSet.Morning);
+                .With(AnkleTie.Sash, new() { BaseColor = Palette.Sky });
+        return GameIcons.Set(track, eye: new(0.5f, 1.6f, 4.9f), lookAt: new(0, 0.95f, 0), 46, RaceSet.Morning);
     }
 
     private static void Stride(Engine.Animation.Pose pose, int place)

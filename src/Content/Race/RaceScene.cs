@@ -15,10 +15,10 @@ public static class RaceScene
     private const string Hint = "Pass all four stalls, each before its clock runs out. Drag to look around";
 
     /// <summary>The skins of the player's team; the player stands in the middle.</summary>
-    private static readonly int?[] Teammates = [2, 1, null, 4, 6];
+    private static readonly int?[] Teammates = [2, 7, null, 4, 6];
 
     /// <summary>Each rival team is all of one skin.</summary>
-    private static readonly (int Skin, Color Sash)[] Rivals = [(3, Palette.Blossom), (8, Palette.Teal)];
+    private static readonly (int Skin, Color Sash)[] Rivals = [(3, Palette.Blossom), (8, Palette.Cream)];
 
     public static GameEntry Entry => new(GameId.SixLegs, "Six Legs", RaceIcon.Sprite, Build);
 
@@ -77,7 +77,7 @@ public static class RaceScene
         var team = new Team(
             scene,
             lane: 0,
-            Palette.Marigold,
+            Palette.Sky,
             place => Teammates[place] is { } skin ? new() { Skin = skin, IsCloseUp = true } : FigureOptions.Player
         );
         Badges.MarkAsPlayer(team.Captain);
