@@ -14,7 +14,8 @@ public static class FightScene
     private const string Hint = "Outlast them all! [W][A][S][D] run. Grab a weapon, face a rival and it swings.";
     private const int WayPoints = 8;
 
-    private static readonly Vector3 PlayerStart = new(0, 0, -4.5f);
+    /// <summary>Outside the ring of drops, so that a player who stands still is not knocked onto a weapon.</summary>
+    private static readonly Vector3 PlayerStart = new(0, 0, -7.4f);
 
     public static GameEntry Entry => new(GameId.FinalFight, "Final Fight", FightIcon.Sprite, Build);
 
@@ -62,7 +63,7 @@ public static class FightScene
         scene.On(Channels.GameWin, player.Walker.Visual.Dance);
 
         // Until the start, the player is shown the court; the countdown is for taking up a position.
-        var opening = scene.AddView("Opening", from: new(5.6f, 3.3f, -12), at: new(1.6f, 1.7f, 0.5f), active: true);
+        var opening = scene.AddView("Opening", from: new(4.2f, 4.2f, -16), at: new(1.9f, 1.9f, -2), active: true);
         input.SetActiveListenInput(false);
         scene.On(Channels.GameStart, () => opening.Node.SetActive(false));
         scene.On(Channels.GameStart, () => input.SetActiveListenInput(true));
@@ -92,7 +93,7 @@ public static class FightScene
         scene.Add(
             new BotManager
             {
-                freeMoveArea = new(0, new(-6, 6), new(-1, 6)),
+                freeMoveArea = new(0, new(-6, 6), new(-2, 7)),
                 wayPoints =
                 [
                     .. Enumerable

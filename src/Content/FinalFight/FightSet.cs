@@ -11,7 +11,7 @@ public static class FightSet
 
     private const int Segments = 16;
     private const float Terrace = Radius + 4;
-    private const float DropRing = 6.6f;
+    private const float DropRing = 5.8f;
 
     private static readonly Color Sandstone = Color.Hex(0xE6E2CC);
     private static readonly Color Slate = Color.Hex(0x9DBCC4);
