@@ -1,6 +1,7 @@
 using Content.Kit.Characters;
 using Content.Kit.Modelling;
 using Content.Kit.Play;
+using Content.Kit.Scenery;
 
 namespace Content.Mingle;
 
@@ -10,7 +11,7 @@ internal static class MingleIcon
 
     private static PhotoSet Arrange()
     {
-        var court = new Node("Court").With(MeshBuilder.Build(m => m.Paint(0xF2D29A).Floor(400, 400)));
+        var court = new Node("Court").With(MeshBuilder.Build(Surroundings));
         CarouselModel.AddTo(court.Add("Carousel"));
         for (int bay = 0; bay < Court.Rooms; bay++)
         {
@@ -26,5 +27,12 @@ internal static class MingleIcon
                 .Add("Rider", new(x, CarouselModel.DeckHeight, z), new(0, 180 - x * 12, 0))
                 .With(FigurePhotos.Posed(Skins.All[skin], x == 0 ? FigurePhotos.Cheering : FigurePhotos.Running));
         return GameIcons.Set(court, eye: new(0, 3, -12.6f), lookAt: new(0, 2.1f, 0), 46, MingleSet.Light);
+    }
+
+    private static void Surroundings(MeshBuilder m)
+    {
+        m.Paint(0xF2D29A).Floor(400, 400).Hills(100);
+        foreach (var spot in m.At(0, 0, 20).Detail(0.5f).Row(6, 30))
+            spot.Scale(1.2f).BlossomTree();
     }
 }

@@ -89,7 +89,9 @@ public static class MingleScene
     private static void AddCarousel(Scene scene, MingleChannels channels)
     {
         var node = scene.Add("Carousel");
-        node.Layer = Layers.Ground;
+
+        // Not ground, or a pool of paint would hang in the air while the deck turned under it.
+        node.Layer = Layers.Barrier;
         node.Add(new Gallop { horses = CarouselModel.AddTo(node) });
         var deck = node.Add(
             new CylinderCollider { Radius = CarouselModel.Radius, Height = 2 * CarouselModel.DeckHeight }

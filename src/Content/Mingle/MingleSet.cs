@@ -55,7 +55,7 @@ internal static class MingleSet
             .Ring(Radius * corner, (OuterRadius + 1) * corner, sides: Bays, tile: 1);
         set.Ground(Grounds.Grass).Ring((OuterRadius + 1) * corner, 280, sides: Bays, tile: 1);
 
-        var paint = set.Decals.Up(0.02f);
+        var paint = set.Decals.Up(0.015f);
         paint.Paint(Palette.Cream.WithAlpha(0.8f), glow: 0.2f).Ring(6.7f, 6.9f, sides: 48);
         foreach (var (i, scrap) in paint.Scatter(260, 2 * Radius, 2 * Radius).Index())
             scrap.Paint(Palette.Festive.Cycle(i).WithAlpha(0.85f)).Floor(0.15f, 0.24f);

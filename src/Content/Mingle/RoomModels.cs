@@ -43,7 +43,7 @@ internal static class RoomModels
         var paint = Paints[bay];
         Front(set.Props.InBay(bay), paint);
         Back(set.Props.InBay(bay).At(0, 0, -RoomDepth), paint);
-        Mats(set.Decals.InBay(bay).Up(0.03f), paint);
+        Mats(set.Decals.InBay(bay).Up(0.02f), paint);
     }
 
     /// <summary>The wall that runs outward between two bays; its pen stands on the line between them.</summary>
