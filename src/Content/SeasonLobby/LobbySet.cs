@@ -88,13 +88,14 @@ internal static class LobbySet
         pattern.Paint(Palette.Gold).Disc(0.95f, 20);
     }
 
+    private static MeshBuilder Plaster(MeshBuilder m) =>
+        m.Gradient(Palette.Cream, Palette.DarkWood, 0, Height * 1.7f, glow: 0.15f);
+
     /// <summary>A stretch of wall that stands on the pen: panelling, then plaster between two rails.</summary>
     private static void Wall(MeshBuilder m, float length)
     {
         m.At(0, 0, -1).Solid(length, Height + RidgeRise, 2);
-        m.Up(Height / 2)
-            .Gradient(Palette.Cream, Palette.DarkWood, -Height / 4, Height * 0.9f, glow: 0.1f)
-            .Quad(length, Height);
+        Plaster(m).Up(Height / 2).Quad(length, Height);
         m.Grounded().Paint(Palette.DarkWood).Block(length, Wainscot, 0.3f, 0);
         int panels = (int)(length / 1.25f);
         foreach (var panel in m.At(0, Wainscot / 2, 0.15f).Row(panels, length - length / panels))
@@ -115,7 +116,7 @@ internal static class LobbySet
                 side.At(x + Bay / 2, 8.4f, 0).Window(2.8f, 2.4f);
             }
         }
-        m.Up((LobbyGate.Height + Height) / 2).Paint(Palette.Wood).Quad(doorway, Height - LobbyGate.Height);
+        Plaster(m).Up((LobbyGate.Height + Height) / 2).Quad(doorway, Height - LobbyGate.Height);
         m.Up(Height).Paint(Palette.Wood.Darker(0.25f)).Polygon([(-Width / 2, 0), (Width / 2, 0), (0, RidgeRise)]);
     }
 
@@ -123,6 +124,7 @@ internal static class LobbySet
     private static void Entrance(MeshBuilder m)
     {
         m.At(0, 0, 0.25f).Door(4.4f, 5.2f, Palette.Teal);
+        m.At(0, 5, 5).Lamp(Palette.Candlelight, range: 16, intensity: 0.8f);
         m.At(0, 8.2f, 0.2f).Emblem(1.6f, Palette.Crimson);
         foreach (var side in m.BothSides())
         {
@@ -130,6 +132,15 @@ internal static class LobbySet
             side.At(3.6f, 0, 0.9f).Scale(1.2f).StoneLantern();
             side.At(8.7f, 3.7f, 0).Window(2.8f, 2.2f);
             side.At(8.7f, 0, 0.8f).Bench(3.4f, Palette.Teal);
+            PottedTree(side.At(6.2f, 0, 1.3f));
+            PottedTree(side.At(11.2f, 0, 1.3f));
+            side.LanternString(
+                new(2.4f, GalleryHeight + 0.8f, 0.7f),
+                new(Width / 2 - 2, GalleryHeight + 0.8f, 0.7f),
+                0.7f,
+                1.9f,
+                0.36f
+            );
             side.At(13.7f, 3.7f, 0).Window(2.8f, 2.2f);
             side.At(9.5f, 0, 0.6f).Barrier(14, Height, 1.6f);
         }
@@ -205,8 +216,15 @@ internal static class LobbySet
                 continue;
             foreach (var side in truss.BothSides())
             {
+                // The last string stops short of the member wall's roof.
                 if (i % 2 == 1)
-                    side.LanternString(new(0, -0.3f, 0), eave with { Y = -0.3f }, 0.8f, 2.3f, 0.4f);
+                    side.LanternString(
+                        new(0, -0.3f, 0),
+                        new(i == SideBays - 1 ? 9.2f : eave.X, -0.3f, 0),
+                        0.8f,
+                        2.3f,
+                        0.4f
+                    );
                 else
                     side.Bunting(new(0, -0.3f, 0), eave with { Y = -0.3f }, 1.1f, 0.7f);
             }

@@ -39,7 +39,7 @@ internal sealed class LobbyTour
         };
         var prize = new CameraStep
         {
-            camera = scene.AddView("Piggy", piggyPlace[0, 4.4f, 13], piggyPlace[0, 3.1f, 0]),
+            camera = scene.AddView("Piggy", piggyPlace[0, 4.4f, 13.4f], piggyPlace[0, 2.5f, 0]),
             onStart = hud.TellOfPrize,
             onSuccess = () =>
             {

@@ -129,7 +129,7 @@ internal static class MemberWall
         cell.Node.LocalScale = new(1.3f);
 
         // The skin's preview is a whole figure with room around it.
-        cell.sprAvatar.Node.LocalScale = new(1.25f);
+        cell.sprAvatar.Node.LocalScale = new(1.1f);
         cell.sprHighlight.Node.AddBadge(Box.At(Anchor.Top, 0, 22, 66, 28), "YOU", Tone.Red);
     }
 }

@@ -22,8 +22,13 @@ public sealed class LobbyVisit : ITour, IBenchmark
     public void Show(Session session)
     {
         ShowWait(session, "first");
+        session.Steer(Vector3.Forward);
+        ShotAfter(session, 2.6f, "entering");
         Reopen(session, Seasons.Length / 2);
         ShowWait(session, "later");
+        var middle = session.World.Display.Size / 2;
+        session.Drag(middle * 1.4f, middle * 1.4f - new Vector2(middle.X, 0), seconds: 0.5f);
+        ShotAfter(session, 0.5f, "entrance");
         Reopen(session, Seasons.Length);
         ShowPayment(session);
     }
@@ -46,8 +51,6 @@ public sealed class LobbyVisit : ITour, IBenchmark
         ShotAfter(session, 0.6f, $"{name}-countdown");
         session.Until(() => !gate.goBlock.ActiveSelf, PatienceSeconds, "the gate to open");
         ShotAfter(session, 0.9f, $"{name}-open");
-        session.Steer(Vector3.Forward);
-        ShotAfter(session, 2.6f, $"{name}-entering");
     }
 
     private static void ShowPayment(Session session)
