@@ -26,10 +26,7 @@ public sealed class GameAssets
         SingleModeConfig = new() { miniGames = [.. games.Values] };
         ChallengeConfig = new()
         {
-            seasons =
-            [
-                .. Catalogue.Seasons.Select(ids => Season([.. ids.Where(games.ContainsKey).Select(id => games[id])])),
-            ],
+            seasons = [.. Catalogue.Seasons.Select(ids => Season([.. ids.Select(id => games[id])]))],
         };
         GeneralData = new() { characterSkin = SkinCatalogue, coinChannel = Channels.Coin };
         ChallengeData = new() { config = ChallengeConfig };

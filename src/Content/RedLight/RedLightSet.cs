@@ -23,7 +23,7 @@ public static class RedLightSet
 
     public static Vector3 DollPosition => new(0, 0, 77);
 
-    private static SetModel Yard => field ??= new SetModel(Describe);
+    internal static SetModel Yard => field ??= new SetModel(Describe);
 
     /// <summary>The scenery, its light and its colliders. The doll is a <see cref="DollModel"/>, placed apart.</summary>
     public static void Build(Scene scene)

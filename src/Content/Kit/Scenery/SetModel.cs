@@ -47,9 +47,12 @@ public sealed class SetModel
     }
 
     /// <param name="haloStrength">How much the lanterns glow: about 0.25 by day, 1 at night.</param>
-    public Node Place(Scene scene, float haloStrength = 0.6f)
+    public Node Place(Scene scene, float haloStrength = 0.6f) => Place(scene.Root, haloStrength);
+
+    /// <inheritdoc cref="Place(Scene, float)"/>
+    public Node Place(Node parent, float haloStrength = 0.6f)
     {
-        var root = scene.Add("Set");
+        var root = parent.Add("Set");
         foreach (var piece in pieces)
             root.Add(piece.Name)
                 .Add(
