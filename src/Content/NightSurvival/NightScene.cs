@@ -109,6 +109,7 @@ public static class NightScene
             fighter.Attacker.enableSfxHit = isHunter;
             if (!isHunter)
                 continue;
+            fighter.Node.Add(new Sidestep { movement = fighter.Walker.Movement, prey = night.MC.Node });
             HunterMark.AddTo(scene, fighter, night.startNightChannel);
             ThreatArrow.AddTo(screen.Hud, fighter, night.MC.Node);
         }

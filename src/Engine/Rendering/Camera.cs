@@ -39,6 +39,10 @@ public sealed class Camera : Component
         return new Vector3((centred + Vector2.One) / 2 * ViewSize, local.Z);
     }
 
+    /// <summary>Whether a point is within the picture, whatever may stand in front of it.</summary>
+    public bool IsInView(Vector3 point) =>
+        WorldToScreen(point) is { X: > 0, Y: > 0, Z: > 0 } pixel && pixel.X < ViewSize.X && pixel.Y < ViewSize.Y;
+
     public Ray ScreenPointToRay(Vector2 pixel)
     {
         var centred = (pixel / ViewSize * 2 - Vector2.One) * HalfExtent;

@@ -80,7 +80,54 @@ public sealed class FinalFightTests : IDisposable
         Assert.Equal((outcome, times), (session.Result, wins));
     }
 
+    [Fact]
+    public void ANewWeaponBringsItsOwnTimingAndNobodySwingsWhenDeadOrAfterTheEnd()
+    {
+        var (victim, survivor) = (bots[0].contextParam.attacker, bots[1].contextParam.attacker);
+        var player = KorvelController.Context!.MainActor;
+        var (windUps, began, swings) = (new List<float>(), 0f, 0);
+        foreach (var attacker in new[] { victim, survivor })
+        {
+            // A dummy is always in reach, so that only the loop decides when a blow falls.
+            attacker.combatCenter = new();
+            attacker.combatCenter.Register_ReceiveDamage(new Dummy(attacker.Node.Add("Dummy", Vector3.Forward)));
+            attacker.onDetectTarget += () => (began, swings) = (Time.Now, swings + 1);
+        }
+        victim.onHit += _ => windUps.Add(Time.Now - began);
+
+        foreach (var weapon in Weapons.All)
+        {
+            windUps.Clear();
+            victim.equipment.Equip(weapon.Data, out _);
+            session.Until(() => windUps.Count > 0, 2, "a blow");
+            Assert.Equal(weapon.Data.delayTriggerHit, windUps[0], tolerance: 0.03f);
+        }
+
+        Kill(bots[0]);
+        Assert.Equal(0, SwingsInTwoSeconds());
+        survivor.equipment.Equip(Weapons.Sword.Data, out _);
+        Assert.NotEqual(0, SwingsInTwoSeconds());
+        player.health.ReceiveDamage(1000);
+        Assert.Equal(0, SwingsInTwoSeconds());
+
+        int SwingsInTwoSeconds()
+        {
+            swings = 0;
+            session.Run(2);
+            return swings;
+        }
+    }
+
     private static bool IsArmed(BotKorvel bot) => bot.contextParam.equipment.Weapon is not null;
 
     private static void Kill(BotKorvel bot) => bot.contextParam.attacker.health.ReceiveDamage(1000);
+
+    private sealed class Dummy(Node body) : IReceiveDamage
+    {
+        public Node GetBody() => body;
+
+        public void ReceiveDamage(float damage) { }
+
+        public void ReceiveKnockback(Node source, float value) { }
+    }
 }

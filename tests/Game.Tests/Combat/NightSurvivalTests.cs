@@ -108,5 +108,18 @@ public sealed class NightSurvivalTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AHunterThatBacksIntoThePlayerStillTurnsToStrike()
+    {
+        AwaitNight();
+        var hunter = bots.First(bot => bot.currentState is StateChaseMC);
+        foreach (var other in bots.Where(bot => bot != hunter))
+            other.Node.SetActive(false);
+        var motor = hunter.contextParam.movement.Motor;
+        motor.SetPosition(player.Body.Position + Vector3.Back * 2.5f);
+        motor.SetRotation(Quaternion.Look(Vector3.Back));
+        session.Until(() => player.CurHp < player.startHp, 4, "a hit");
+    }
+
     private void AwaitNight() => session.Until(() => Night.sharedNightCountdown.Value > 0, 5, "the night");
 }

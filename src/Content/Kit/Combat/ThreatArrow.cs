@@ -29,7 +29,8 @@ public sealed class ThreatArrow : Component
     protected override void LateUpdate()
     {
         var camera = Camera.Main!;
-        arrow.Enabled = foe.Attacker is { Enabled: true, weapon: not null } && !IsInView(camera);
+        arrow.Enabled =
+            foe.Attacker is { Enabled: true, weapon: not null } && !camera.IsInView(foe.Node.Position + Vector3.Up);
         if (!arrow.Enabled)
             return;
         var ahead = camera.Node.Forward.Flat().Normalized();
@@ -37,11 +38,5 @@ public sealed class ThreatArrow : Component
         var bearing = new Vector2(Vector3.Dot(toFoe, Vector3.Cross(Vector3.Up, ahead)), Vector3.Dot(toFoe, ahead));
         arrow.Node.LocalPosition = new Vector3(bearing * Orbit, 0);
         arrow.Node.LocalRotation = Quaternion.Euler(0, 0, MathF.Atan2(-bearing.X, bearing.Y) * Mathf.Rad2Deg);
-    }
-
-    private bool IsInView(Camera camera)
-    {
-        var point = camera.WorldToScreen(foe.Node.Position + Vector3.Up);
-        return point is { X: > 0, Y: > 0, Z: > 0 } && point.X < camera.ViewSize.X && point.Y < camera.ViewSize.Y;
     }
 }

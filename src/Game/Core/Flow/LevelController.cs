@@ -43,4 +43,13 @@ public abstract class LevelController : Singleton<LevelController>
         UIManager.Required.HidePanel<PanelGamePlay>();
         UIManager.Required.ShowPanel<TPanel>();
     }
+
+    /// <summary>As <see cref="ShowResult"/>, but the result panel comes up before the play panel goes.</summary>
+    protected async FrameTask ShowResultFirst<TPanel>(float delay)
+        where TPanel : PanelBase
+    {
+        await Delay(delay);
+        UIManager.Required.ShowPanel<TPanel>();
+        UIManager.Required.HidePanel<PanelGamePlay>();
+    }
 }

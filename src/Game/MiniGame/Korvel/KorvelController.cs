@@ -30,7 +30,7 @@ public sealed class KorvelController : LevelController
 
     protected override void OnStartGame() => countdownEnterGame.StartCountdown(delayEnterGame);
 
-    protected override void OnWin() => _ = ShowResult<PanelGameWin>(ResultDelay);
+    protected override void OnWin() => _ = ShowResultFirst<PanelGameWin>(ResultDelay);
 
-    protected override void OnLose() => _ = ShowResult<PanelGameLose>(ResultDelay);
+    protected override void OnLose() => _ = ShowResultFirst<PanelGameLose>(ResultDelay);
 }

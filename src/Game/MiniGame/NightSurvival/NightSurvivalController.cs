@@ -50,9 +50,9 @@ public sealed class NightSurvivalController : LevelController
         CancelGame();
     }
 
-    protected override void OnWin() => _ = ShowResult<PanelGameWin>(ResultDelay);
+    protected override void OnWin() => _ = ShowResultFirst<PanelGameWin>(ResultDelay);
 
-    protected override void OnLose() => _ = ShowResult<PanelGameLose>(ResultDelay);
+    protected override void OnLose() => _ = ShowResultFirst<PanelGameLose>(ResultDelay);
 
     private async FrameTask HandleGamePlay()
     {

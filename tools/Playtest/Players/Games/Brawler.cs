@@ -1,3 +1,4 @@
+using Content.Kit.Combat;
 using Game.Core.Characters;
 using Game.Core.Combat;
 using Playtest.Hosting;
@@ -7,10 +8,14 @@ namespace Playtest.Players.Games;
 /// <summary>Another fighter as last seen, and carried on by the reaction time as a person would expect it to move.</summary>
 public readonly record struct Foe(Vector3 Position, bool IsMarked);
 
-/// <summary>What the players of the two fights know: where they are, and what they saw of the others and the drops.</summary>
+/// <summary>
+/// What the players of the two fights know: where they are, who is in the picture, which way the HUD's arrows point, and
+/// the drops as they were when last in the picture.
+/// </summary>
 public sealed class Brawler
 {
     private const int Headings = 8;
+    private const int FurthestGuess = 20;
 
     private readonly CharacterHealth self;
     private readonly Sight<Foe?>[] foes;
@@ -21,13 +26,10 @@ public sealed class Brawler
     {
         self = player.Require<CharacterHealth>();
         var others = session.FindAll<CharacterAttacker>().Where(fighter => fighter.Node != player);
-        foes = [.. others.Select(foe => session.Watch(() => Look(foe)))];
-        drops =
-        [
-            .. player
-                .Scene!.Root.GetAllInChildren<WeaponDrop>(includeInactive: true)
-                .Select(drop => session.Watch<Vector3?>(() => drop.Available ? drop.Node.Position : null)),
-        ];
+        var arrows = session.FindAll<ThreatArrow>();
+        foes = [.. others.Select(foe => Watch(session, foe, arrows.Find(arrow => arrow.foe.Attacker == foe)?.arrow))];
+        var allDrops = player.Scene!.Root.GetAllInChildren<WeaponDrop>(includeInactive: true);
+        drops = [.. allDrops.Select(drop => Watch(session, drop))];
         var equipment = player.Require<CharacterEquipment>();
         weapon = session.Watch(() => equipment.Weapon);
         Foes = new(foes.Length);
@@ -74,6 +76,26 @@ public sealed class Brawler
         }
     }
 
+    private static bool IsInView(Vector3 feet) => Camera.Main!.IsInView(feet + Vector3.Up);
+
+    private static Sight<Vector3?> Watch(Session session, WeaponDrop drop)
+    {
+        Vector3? remembered = null;
+        return session.Watch(() =>
+        {
+            if (IsInView(drop.Node.Position))
+                remembered = drop.Available ? drop.Node.Position : null;
+            return remembered;
+        });
+    }
+
+    private Sight<Foe?> Watch(Session session, CharacterAttacker foe, Image? arrow) =>
+        session.Watch(() =>
+            IsInView(foe.Node.Position) ? Look(foe)
+            : arrow is { IsRunning: true } ? Guess(arrow)
+            : null
+        );
+
     private static Foe? Look(CharacterAttacker foe)
     {
         if (foe.health.IsDied)
@@ -81,6 +103,17 @@ public sealed class Brawler
         var expected = foe.Node.Position + foe.health.movement.Motor.Velocity.Flat() * Session.ReactionSeconds;
         var outline = foe.Node.Require<CharacterVisual>().allMeshOutline[0].Outline!;
         return new Foe(expected, outline.OutlineThickness > 0);
+    }
+
+    /// <summary>An arrow tells no distance, so its foe is taken to be just outside the picture.</summary>
+    private Foe Guess(Image arrow)
+    {
+        var onScreen = arrow.Node.LocalRotation * Vector3.Up;
+        var way = Quaternion.Look(Camera.Main!.Node.Forward.Flat()) * new Vector3(onScreen.X, 0, onScreen.Y);
+        int metres = 1;
+        while (metres < FurthestGuess && IsInView(Position + way * metres))
+            metres++;
+        return new Foe(Position + way * metres, IsMarked: true);
     }
 
     private Vector3 Nearer(Vector3? known, Vector3 other) =>

@@ -52,11 +52,7 @@ public sealed class CandyPlayer : GamePlayer
         Vector2[] groove = [.. pieces.Shape.Groove.Middle.Select(point => OnScreen(pieces.PlaceOf(point)))];
         float speed = session.Whim.Range(TracingSpeed.min, TracingSpeed.max);
         Stroke(groove, speed, shot: "middle");
-        Stroke(
-            [.. pieces.Shape.Fracture.Shards.Select(shard => OnScreen(pieces.PlaceOf(shard.Heart)))],
-            SweepingSpeed,
-            "sweep"
-        );
+        Stroke([.. RimPath().Select(point => OnScreen(pieces.PlaceOf(point)))], SweepingSpeed, "sweep");
         session.Run(Session.ReactionSeconds);
         while (leftOver.Value is { } piece)
         {
@@ -83,6 +79,17 @@ public sealed class CandyPlayer : GamePlayer
                     session.Shot(shot);
             }
             hand.Release();
+        }
+    }
+
+    /// <summary>Once round, a little inside the rim.</summary>
+    private static IEnumerable<Vector2> RimPath()
+    {
+        const int Corners = 18;
+        for (int i = 0; i <= Corners; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / Corners);
+            yield return new Vector2(cos, sin) * Fracture.Radius * 0.92f;
         }
     }
 

@@ -95,7 +95,7 @@ public sealed class GlassBridgePlayer : GamePlayer
             for (int i = 0; i < framesStoodOn.Length; i++)
             {
                 var pane = steps[i / 2].AllCells[i % 2];
-                if (!IsOnScreen(pane.Center))
+                if (!Camera.Main!.IsInView(pane.Center))
                     continue;
                 framesStoodOn[i] = IsStoodOn(pane.Center) ? framesStoodOn[i] + 1 : 0;
                 if (!pane.meshGlass.IsRunning)
@@ -104,13 +104,6 @@ public sealed class GlassBridgePlayer : GamePlayer
                     safePanes |= 1 << i;
             }
             return safePanes;
-        }
-
-        private static bool IsOnScreen(Vector3 point)
-        {
-            var camera = Camera.Main!;
-            var seen = camera.WorldToScreen(point);
-            return seen is { X: > 0, Y: > 0, Z: > 0 } && seen.X < camera.ViewSize.X && seen.Y < camera.ViewSize.Y;
         }
 
         private bool IsStoodOn(Vector3 pane)

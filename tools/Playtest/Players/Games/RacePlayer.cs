@@ -93,7 +93,7 @@ public sealed class RacePlayer : GamePlayer
     private static Action Picking(Session session, ChallengeGonggi station)
     {
         var canThrow = session.Watch(() => station.throwButton.ActiveInHierarchy);
-        var lit = session.Watch(() => station.gonggiShuffle.Lit?.Node.Position);
+        var lit = session.Watch(() => Brightest(station)?.Node.Position);
         return () =>
         {
             if (canThrow.Value)
@@ -114,5 +114,18 @@ public sealed class RacePlayer : GamePlayer
                 session.Run(Session.ReactionSeconds);
             }
         };
+    }
+
+    /// <summary>The stone that glows most in the colour of the highlight, once that is plain to see.</summary>
+    private static GonggiStone? Brightest(ChallengeGonggi station)
+    {
+        var (brightest, glow) = ((GonggiStone?)null, station.gonggiShuffle.highlightColor.G / 2);
+        for (int i = 0; i < station.gonggiStones.Count; i++)
+        {
+            var stone = station.gonggiStones[i];
+            if (stone.IsRunning && stone.meshRenderer.Material.EmissionColor.G is var green && green > glow)
+                (brightest, glow) = (stone, green);
+        }
+        return brightest;
     }
 }
