@@ -1,5 +1,4 @@
 using Content.App;
-using Content.Kit.Play;
 using Content.Kit.UI;
 using Game.Core.Members;
 using Game.Core.Panels;

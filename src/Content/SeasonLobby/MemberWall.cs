@@ -1,5 +1,4 @@
 using Content.App;
-using Content.Kit.Characters;
 using Content.Kit.Modelling;
 using Content.Kit.Play;
 using Content.Kit.Scenery;

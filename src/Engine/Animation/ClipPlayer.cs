@@ -1,6 +1,6 @@
 namespace Engine.Animation;
 
-/// <summary>Plays one animation of a prop or a widget, once or round and round.</summary>
+/// <summary>Plays one animation of a prop or a widget through once.</summary>
 public sealed class ClipPlayer : Component
 {
     private float time;
@@ -10,7 +10,6 @@ public sealed class ClipPlayer : Component
     /// <summary>Arranges things for a moment of the clip, given in seconds from its start.</summary>
     public required Action<float> Sample { get; init; }
 
-    public bool Loops { get; init; }
     public bool UsesRealTime { get; init; }
     public bool PlaysOnEnable { get; init; }
     public bool IsPlaying { get; private set; }
@@ -40,8 +39,8 @@ public sealed class ClipPlayer : Component
         if (!IsPlaying)
             return;
         time += UsesRealTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        time = Loops ? Mathf.Repeat(time, Duration) : MathF.Min(time, Duration);
-        IsPlaying = Loops || time < Duration;
+        time = MathF.Min(time, Duration);
+        IsPlaying = time < Duration;
         Sample(time);
     }
 }

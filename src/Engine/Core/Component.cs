@@ -52,9 +52,6 @@ public abstract class Component
     public WaitAwaiter Delay(float seconds, CancellationToken token = default) =>
         new(this, Wait.Seconds(seconds), token);
 
-    public WaitAwaiter DelayRealtime(float seconds, CancellationToken token = default) =>
-        new(this, Wait.RealSeconds(seconds), token);
-
     public WaitAwaiter NextFrame(CancellationToken token = default) => new(this, Wait.NextFrame, token);
 
     public WaitAwaiter Until(Func<bool> condition, CancellationToken token = default) =>

@@ -6,7 +6,6 @@ public class LineRenderer : QuadRenderer
     public List<Vector3> Points { get; } = [];
     public float Width { get; set; } = 0.05f;
     public Color Color { get; set; } = Color.White;
-    public bool Glows { get; set; }
 
     /// <summary>Its middle row is laid across the ribbon, which gives it soft edges.</summary>
     public Sprite? Sprite { get; set; }
@@ -33,7 +32,7 @@ public class LineRenderer : QuadRenderer
         var along = Points[Math.Min(index + 1, Points.Count - 1)] - Points[Math.Max(index - 1, 0)];
         float strength = StrengthAt(index);
         var side = Vector3.Cross(along, point - camera.Node.Position).Normalized() * (Width * strength / 2);
-        uint tint = QuadBatch.Tint(Color.WithAlpha(Color.A * strength), Glows);
+        uint tint = QuadBatch.Tint(Color.WithAlpha(Color.A * strength));
         var uv = Sprite?.Uv ?? Rect.Unit;
         return (
             new(point - side, new(uv.Min.X, uv.Center.Y), tint),

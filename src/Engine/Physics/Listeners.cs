@@ -21,9 +21,6 @@ public interface IContactListener
 /// <param name="Speed">How fast the two were closing.</param>
 public readonly record struct Contact(Collider Other, Vector3 Point, Vector3 Normal, float Speed);
 
-/// <param name="Distance">Along the cast; 0 when it began inside the collider.</param>
-public readonly record struct CastHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
-
 internal static class Listeners
 {
     public static void Notify<TListener, TArgument>(

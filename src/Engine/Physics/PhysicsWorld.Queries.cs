@@ -41,25 +41,6 @@ public sealed partial class PhysicsWorld
         return count;
     }
 
-    /// <summary>Fills <paramref name="found"/> as far as it goes, and returns how much of it was filled.</summary>
-    public int OverlapSphere(
-        Vector3 center,
-        float radius,
-        Span<Collider> found,
-        Layers layers = Layers.All,
-        bool hitTriggers = false
-    )
-    {
-        int count = 0;
-        var sphere = Capsule.Sphere(center, radius);
-        foreach (var collider in Candidates(sphere.Bounds, layers, hitTriggers))
-        {
-            if (count < found.Length && sphere.SeparationFrom(collider).Gap < 0)
-                found[count++] = collider;
-        }
-        return count;
-    }
-
     /// <summary>The fixed, solid geometry, to be surveyed through each collider's bounds, ray cast and closest point.</summary>
     public List<Collider> StaticSolids(Layers layers = Layers.All)
     {

@@ -24,34 +24,3 @@ public class PaintedTexture(int width, int height, Func<byte[]> paint) : Texture
 
 /// <summary>Filled every frame by the camera that has it as its target; clear where that camera sees nothing.</summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height);
-
-/// <summary>A still picture of some models, taken by the renderer when it is first drawn: a portrait or an icon.</summary>
-public sealed class Photo(int width, int height, Func<PhotoSet> arrange) : Texture(width, height)
-{
-    public PhotoSet Arrange() => arrange();
-}
-
-/// <summary>What a <see cref="Photo"/> shows. Skinned meshes stand in their rest pose.</summary>
-public sealed record PhotoSet
-{
-    public required IReadOnlyList<(Mesh Mesh, Material Material, Matrix4x4 Pose)> Models { get; init; }
-    public required Vector3 Eye { get; init; }
-    public required Vector3 LookAt { get; init; }
-    public float FieldOfView { get; init; } = 30;
-    public Atmosphere Atmosphere { get; init; } = new();
-
-    /// <summary>Without the sky the background is clear.</summary>
-    public bool ShowsSky { get; init; }
-}
-
-/// <summary>A region of a texture.</summary>
-public sealed record Sprite(Texture Texture)
-{
-    public Rect Uv { get; init; } = Rect.Unit;
-
-    /// <summary>The left, bottom, right and top margins, in texture pixels, that keep their size when it stretches.</summary>
-    public Vector4 Border { get; init; }
-
-    /// <summary>Texture pixels per canvas unit.</summary>
-    public float Resolution { get; init; } = 1;
-}

@@ -7,7 +7,7 @@ public sealed class FileLogTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void The_log_stays_under_its_cap_and_keeps_the_latest_entries()
+    public void TheLogStaysUnderItsCapAndKeepsTheLatestEntries()
     {
         var log = new FileLog(folder.FullName, new ManualWallClock(), maxBytes: 500);
         for (int i = 1; i <= 200; i++)
@@ -19,7 +19,7 @@ public sealed class FileLogTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_written_is_reported_once_to_the_other_sinks()
+    public void AFolderThatCannotBeWrittenIsReportedOnceToTheOtherSinks()
     {
         string blocked = Path.Combine(folder.FullName, "a file");
         File.WriteAllText(blocked, "");

@@ -62,7 +62,8 @@ public sealed class RigidBodyTests : IDisposable
 
         pushed.AddForce(Vector3.Up * 100);
         spun.AddForceAtPosition(Vector3.Up * 100, new(5.5f, 5, 0));
-        frozen.AddTorque(Vector3.One * 100);
+        frozen.AddForceAtPosition(Vector3.Up * 100, new(10.5f, 5, 0));
+        frozen.AddForce(Vector3.Down * 100);
         frozen.AddImpulse(Vector3.Forward * 4);
         yard.Run(0.2f);
 
@@ -121,9 +122,9 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 70)]
-    [InlineData(-1, -10)]
-    public void AHingeStopsAtLimitsCountedFromTheRestPose(int way, float limit)
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void AJointStopsAtLimitsCountedFromTheRestPose(int way)
     {
         var upper = yard.Drop(
             new(0, 9, 0),
@@ -132,17 +133,10 @@ public sealed class RigidBodyTests : IDisposable
         );
         var lower = upper.Node.Add("Lower", Vector3.Down).Add(new RigidBody { UseGravity = false, AngularDamping = 5 });
         lower.Node.Add(new BoxCollider { Size = new(0.3f) });
-        lower.Node.Add(
-            new HingeJoint
-            {
-                Connected = upper,
-                Min = -10,
-                Max = 70,
-            }
-        );
+        lower.Node.Add(new BallJoint { Connected = upper, Swing = 50 });
         lower.Node.LocalRotation = Quaternion.Euler(30, 0, 0);
-        yard.Run(2, () => lower.AddTorque(Vector3.Right * way * 0.2f));
-        Assert.Equal(limit, Mathf.DeltaAngle(0, lower.Node.LocalRotation.ToEuler().X), 3f);
+        yard.Run(2, () => lower.AngularVelocity = Vector3.Right * way * 2);
+        Assert.Equal(way * 50, Mathf.DeltaAngle(0, lower.Node.LocalRotation.ToEuler().X), 3f);
     }
 
     [Fact]

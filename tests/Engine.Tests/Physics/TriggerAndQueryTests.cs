@@ -78,8 +78,6 @@ public sealed class TriggerAndQueryTests : IDisposable
         Assert.Equal(2, physics.SphereCast(ray, 0.5f, 20, hits));
         Assert.Equal([5, 8.5f], hits.Select(each => MathF.Round(each.Distance, 2)));
 
-        var found = new Collider[4];
-        Assert.Equal([walls[2]], found[..physics.OverlapSphere(new(0, 2, 4.5f), 1.1f, found)]);
         yard.Walker();
         Assert.Equal([yard.Floor, walls[0], walls[3]], physics.StaticSolids(~Layers.Prop));
     }

@@ -4,7 +4,6 @@ using Game.Core.Flow;
 using MiniGame.Dalgona;
 using Playtest.Hosting;
 using Playtest.Players;
-using Playtest.Services;
 using static Playtest.Players.Games.CandyPlayer;
 
 namespace Game.Tests.Candy;
@@ -28,7 +27,7 @@ public sealed class CandyTests : IDisposable
 
     [Theory]
     [MemberData(nameof(FractureTests.Shapes), MemberType = typeof(FractureTests))]
-    public void The_needle_finds_what_shows_on_either_side_of_the_figures_edge(string shape)
+    public void TheNeedleFindsWhatShowsOnEitherSideOfTheFiguresEdge(string shape)
     {
         // Half a pixel, in the drawing's units.
         const float hair = 0.2f;
@@ -55,7 +54,7 @@ public sealed class CandyTests : IDisposable
     }
 
     [Fact]
-    public void The_hardest_shape_can_be_won_and_the_clock_stops_with_the_win()
+    public void TheHardestShapeCanBeWonAndTheClockStopsWithTheWin()
     {
         Carve(session, Open("Butterfly").Node.Require<Dalgona>());
         float left = controller.gameTimer.CurValue;
@@ -70,7 +69,7 @@ public sealed class CandyTests : IDisposable
     }
 
     [Fact]
-    public void One_touch_of_the_figure_loses_even_with_a_single_piece_to_go()
+    public void OneTouchOfTheFigureLosesEvenWithASinglePieceToGo()
     {
         var candy = OpenTin(session);
         foreach (var piece in candy.PartsOutSide[1..])
@@ -94,7 +93,7 @@ public sealed class CandyTests : IDisposable
     [Theory]
     [InlineData(0, 10)]
     [InlineData(3, -10)]
-    public void A_tin_opens_only_after_the_start_and_the_needle_waits_a_second_more(int index, float lidX)
+    public void ATinOpensOnlyAfterTheStartAndTheNeedleWaitsASecondMore(int index, float lidX)
     {
         var tin = session.FindAll<DalgonaCase>()[index];
         session.Tap(OnScreen(tin.Node.Position));
@@ -114,7 +113,7 @@ public sealed class CandyTests : IDisposable
     }
 
     [Fact]
-    public void A_resting_needle_takes_one_chip_lights_the_path_once_and_rises_when_let_go()
+    public void ARestingNeedleTakesOneChipLightsThePathOnceAndRisesWhenLetGo()
     {
         var chip = OpenTin(session).PartsOutSide[0];
         var segments = session.FindAll<Segment>();
@@ -140,7 +139,7 @@ public sealed class CandyTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_booster_adds_its_seconds_and_its_offer_touches_nothing_behind_it(bool beforeTheChoice)
+    public void TheBoosterAddsItsSecondsAndItsOfferTouchesNothingBehindIt(bool beforeTheChoice)
     {
         var tin = session.FindAll<DalgonaCase>()[0];
         session.Click("Start");

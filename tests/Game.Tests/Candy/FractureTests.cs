@@ -8,7 +8,7 @@ public sealed class FractureTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void The_pieces_cover_the_disc_exactly_once(string name)
+    public void ThePiecesCoverTheDiscExactlyOnce(string name)
     {
         var fracture = Of(name);
         Fragment[] pieces = [.. fracture.Chips, .. fracture.Shards, .. fracture.Figure];
@@ -23,7 +23,7 @@ public sealed class FractureTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void Every_outer_piece_can_be_seen_and_struck_clear_of_the_figure(string name)
+    public void EveryOuterPieceCanBeSeenAndStruckClearOfTheFigure(string name)
     {
         // At 1280 x 720 a unit is about 2.4 pixels.
         const float room = 3.5f;

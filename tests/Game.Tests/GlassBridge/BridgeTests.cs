@@ -26,7 +26,7 @@ public sealed class BridgeTests : IDisposable
     private CellOfBridge[] FirstStep => bridge.AllSteps[0].AllCells;
 
     [Fact]
-    public void Each_step_is_dealt_exactly_one_safe_pane_when_the_scene_is_ready()
+    public void EachStepIsDealtExactlyOneSafePaneWhenTheSceneIsReady()
     {
         Assert.Null(bridge.GetSafeCellOfStep(0));
 
@@ -42,7 +42,7 @@ public sealed class BridgeTests : IDisposable
     [InlineData(new[] { 1 }, new[] { 2 })]
     [InlineData(new[] { 2 }, new[] { 1 })]
     [InlineData(new[] { 0, 1, 2 }, new[] { 0 })]
-    public void A_guess_is_random_until_a_pane_of_the_step_has_broken(int[] broken, int[] guessed)
+    public void AGuessIsRandomUntilAPaneOfTheStepHasBroken(int[] broken, int[] guessed)
     {
         foreach (int lane in broken)
             FirstStep[lane].Break();
@@ -57,7 +57,7 @@ public sealed class BridgeTests : IDisposable
     [InlineData(true, Tags.Actor, true, false)]
     [InlineData(false, Tags.Item, true, false)]
     [InlineData(false, Tags.Actor, false, false)]
-    public void Only_an_unsafe_pane_drops_a_contestant_and_it_does_so_at_every_entry(
+    public void OnlyAnUnsafePaneDropsAContestantAndItDoesSoAtEveryEntry(
         bool isSafe,
         string tag,
         bool isContestant,

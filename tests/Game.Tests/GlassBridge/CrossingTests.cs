@@ -3,7 +3,6 @@ using Game.Core.Flow;
 using MiniGame.GlassBridge;
 using Playtest.Hosting;
 using Playtest.Players;
-using Playtest.Services;
 using static Content.GlassBridge.BridgeLayout;
 
 namespace Game.Tests.GlassBridge;
@@ -27,7 +26,7 @@ public sealed class CrossingTests : IDisposable
     private IEnumerable<CellOfBridge> Panes => bridge.AllSteps.SelectMany(step => step.AllCells);
 
     [Fact]
-    public void A_player_who_breaks_the_last_pane_cannot_scramble_on_to_the_goal()
+    public void APlayerWhoBreaksTheLastPaneCannotScrambleOnToTheGoal()
     {
         var pane = bridge.AllSteps[^1].AllCells.Single(cell => !cell.IsSafe);
         Motor.SetPosition(pane.Center + new Vector3(0, 1, 1));
@@ -43,7 +42,7 @@ public sealed class CrossingTests : IDisposable
     }
 
     [Fact]
-    public void Every_jump_from_the_last_metre_lands_and_none_skips_a_step()
+    public void EveryJumpFromTheLastMetreLandsAndNoneSkipsAStep()
     {
         foreach (var pane in Panes)
             pane.isSafe = true;
@@ -57,7 +56,7 @@ public sealed class CrossingTests : IDisposable
     }
 
     [Fact]
-    public void The_terrace_can_be_left_only_by_the_bridge()
+    public void TheTerraceCanBeLeftOnlyByTheBridge()
     {
         // Keys steer by the camera, which first has to come round behind the player.
         session.Run(1);
@@ -72,7 +71,7 @@ public sealed class CrossingTests : IDisposable
     }
 
     [Fact]
-    public void The_winner_turns_round_and_the_clock_stops_before_the_panel_comes()
+    public void TheWinnerTurnsRoundAndTheClockStopsBeforeThePanelComes()
     {
         var timer = GlassBridgeController.Context!.timer;
         Motor.SetPosition(new(0, 1, FarEdge + 2));
@@ -89,7 +88,7 @@ public sealed class CrossingTests : IDisposable
     }
 
     [Fact]
-    public void The_panes_look_alike_until_the_booster_marks_the_safe_ones()
+    public void ThePanesLookAlikeUntilTheBoosterMarksTheSafeOnes()
     {
         Assert.Single(Panes.Select(pane => (pane.meshGlass.Mesh, pane.meshGlass.Material)).Distinct());
         var plain = Panes.First().meshGlass.Material;
@@ -102,7 +101,7 @@ public sealed class CrossingTests : IDisposable
     }
 
     [Fact]
-    public void Bots_cross_two_at_a_time_past_a_player_in_their_way_and_come_back_after_a_fall()
+    public void BotsCrossTwoAtATimePastAPlayerInTheirWayAndComeBackAfterAFall()
     {
         Motor.SetPosition(bridge.GetSafeCellOfStep(0)!.Center);
         var diedAt = new Dictionary<BotGlassBridge, float>();
@@ -136,7 +135,7 @@ public sealed class CrossingTests : IDisposable
     }
 
     [Fact]
-    public void A_bot_whose_pane_breaks_during_the_run_up_takes_the_other_pane_of_that_step()
+    public void ABotWhosePaneBreaksDuringTheRunUpTakesTheOtherPaneOfThatStep()
     {
         foreach (var pane in Panes)
             pane.isSafe = true;
@@ -154,7 +153,7 @@ public sealed class CrossingTests : IDisposable
     }
 
     [Fact]
-    public void A_bot_that_always_guesses_right_breaks_nothing()
+    public void ABotThatAlwaysGuessesRightBreaksNothing()
     {
         foreach (var bot in manager.allBots)
             bot.contextParam.alwaysTrue = true;
@@ -165,7 +164,7 @@ public sealed class CrossingTests : IDisposable
     }
 
     [Fact]
-    public void A_falling_bot_is_replaced_by_another_and_never_by_itself()
+    public void AFallingBotIsReplacedByAnotherAndNeverByItself()
     {
         var (faller, spare) = (
             manager.allBots.First(bot => bot.IsPlaying),

@@ -4,7 +4,6 @@ using Game.Core.Props;
 using Game.Core.Seasons;
 using Playtest.Hosting;
 using Playtest.Players;
-using Playtest.Services;
 
 namespace Game.Tests.Home;
 

@@ -10,7 +10,6 @@ using Platform.Local;
 using Playtest.Hosting;
 using Playtest.Players;
 using Playtest.Players.Games;
-using Playtest.Services;
 
 namespace Game.Tests.Home;
 

@@ -11,18 +11,18 @@ public class DesktopTests
     [InlineData("--data-dir", "")]
     [InlineData("--data-dir", "--help")]
     [InlineData("--help", "--fast")]
-    public void A_mistaken_command_line_is_refused(params string[] args) =>
+    public void AMistakenCommandLineIsRefused(params string[] args) =>
         Assert.False(CommandLine.TryParse(args, out _, out _));
 
     [Fact]
-    public void A_relative_data_folder_is_fixed_at_the_start()
+    public void ARelativeDataFolderIsFixedAtTheStart()
     {
         Assert.True(CommandLine.TryParse(["--data-dir", "saves"], out var parsed, out _));
         Assert.Equal(Path.Combine(Environment.CurrentDirectory, "saves"), parsed.DataFolder);
     }
 
     [Fact]
-    public void The_pacer_keeps_its_rate_despite_oversleeping_and_does_not_race_after_a_stall()
+    public void ThePacerKeepsItsRateDespiteOversleepingAndDoesNotRaceAfterAStall()
     {
         var clock = new SteppedClock();
         var pacer = new FramePacer(clock, span => clock.Elapsed += span + TimeSpan.FromMilliseconds(2));
@@ -39,7 +39,7 @@ public class DesktopTests
     }
 
     [Fact]
-    public void Quality_ignores_hitches_settles_under_load_and_returns_afterwards()
+    public void QualityIgnoresHitchesSettlesUnderLoadAndReturnsAfterwards()
     {
         var governor = new QualityGovernor();
         HashSet<Quality> Draw(Func<int, double> filteredMs)
@@ -70,7 +70,7 @@ public class DesktopTests
     }
 
     [Fact]
-    public void Every_scene_builds_in_the_warm_up_and_what_fails_there_is_logged_and_stops_nothing()
+    public void EverySceneBuildsInTheWarmUpAndWhatFailsThereIsLoggedAndStopsNothing()
     {
         using var test = new TestWorld();
         var sound = new AudioClip("Sound", 0.1f, _ => { });

@@ -18,7 +18,7 @@ public sealed class ViewTests : IDisposable
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 720)]
-    public void A_point_is_drawn_on_the_pixel_that_picks_it(int width, int height)
+    public void APointIsDrawnOnThePixelThatPicksIt(int width, int height)
     {
         world.World.Display.Size = new Vector2(width, height);
         var point = camera.ScreenPointToRay(new Vector2(200, 600)).At(12);
@@ -35,7 +35,7 @@ public sealed class ViewTests : IDisposable
     [InlineData(0, 115, 0, false)]
     [InlineData(16, 10, 90, true)]
     [InlineData(30, 10, 90, false)]
-    public void A_turned_beam_is_culled_only_when_none_of_it_shows(float aside, float ahead, float yaw, bool isSeen)
+    public void ATurnedBeamIsCulledOnlyWhenNoneOfItShows(float aside, float ahead, float yaw, bool isSeen)
     {
         var beam = new Bounds(new(-0.1f, -0.1f, -10), new(0.1f, 0.1f, 10));
         var node = camera.Node.Add("Beam", at: new(aside, 0, ahead), euler: new(0, yaw, 0));
@@ -48,7 +48,7 @@ public sealed class ViewTests : IDisposable
     [Theory]
     [InlineData(false, new float[] { 1, 8, 5, 6 }, 2)]
     [InlineData(true, new float[] { 8, 6, 5, 1 }, 1)]
-    public void Solid_batches_stay_whole_and_blended_ones_give_way_to_depth(bool isBlended, float[] order, int firstRun)
+    public void SolidBatchesStayWholeAndBlendedOnesGiveWayToDepth(bool isBlended, float[] order, int firstRun)
     {
         var list = new DrawList(isBlended);
         foreach (var (distance, isLit) in new[] { (6, true), (8, false), (5, true), (1, false) })
@@ -64,7 +64,7 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
-    public void What_is_no_longer_drawn_is_freed_and_made_again_when_needed()
+    public void WhatIsNoLongerDrawnIsFreedAndMadeAgainWhenNeeded()
     {
         var cache = new GpuCache<string, MemoryStream>(_ => new MemoryStream(), idleFrames: 3);
         var (kept, dropped) = (cache["kept"], cache["dropped"]);

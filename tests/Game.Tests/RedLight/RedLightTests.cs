@@ -6,7 +6,6 @@ using MiniGame.Redlight;
 using Playtest.Hosting;
 using Playtest.Players;
 using Playtest.Players.Games;
-using Playtest.Services;
 
 namespace Game.Tests.RedLight;
 

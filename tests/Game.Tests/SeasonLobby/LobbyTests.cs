@@ -5,7 +5,6 @@ using Game.Core.Seasons;
 using Lobby;
 using Playtest.Hosting;
 using Playtest.Players;
-using Playtest.Services;
 
 namespace Game.Tests.SeasonLobby;
 

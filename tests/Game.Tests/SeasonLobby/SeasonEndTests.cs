@@ -4,10 +4,8 @@ using Game.Core.Saves;
 using Game.Core.Scenes;
 using Game.Core.Seasons;
 using Lobby;
-using Playtest.Commands;
 using Playtest.Hosting;
 using Playtest.Players;
-using Playtest.Services;
 
 namespace Game.Tests.SeasonLobby;
 
@@ -79,17 +77,5 @@ public sealed class SeasonEndTests
         Assert.Equal((Prize, 1, 0, false), Progress);
         Assert.Equal(["Level_Completed 0"], session.Events("Level_Completed"));
         Assert.Empty(session.Log.Errors);
-    }
-}
-
-/// <summary>A class of its own, so that it runs beside the others.</summary>
-public sealed class WholeSeasonTests
-{
-    [Fact]
-    public void AGoodPlayerFinishesASeasonThroughInputAlone()
-    {
-        var run = PlayCommand.Play(new SeasonPlayer(), Skill.Good, seed: 1);
-        Assert.True(run.Verdict.IsClean, run.Verdict.ToString());
-        Assert.Equal(Outcome.Won, run.Outcome);
     }
 }

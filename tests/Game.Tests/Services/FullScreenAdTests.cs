@@ -3,7 +3,7 @@ using Platform;
 using Platform.Ads;
 using Platform.Local;
 using Platform.Local.Ads;
-using Playtest.Services;
+using Playtest.Hosting;
 
 namespace Game.Tests.Services;
 

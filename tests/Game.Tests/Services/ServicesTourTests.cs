@@ -1,5 +1,5 @@
 using Playtest.Hosting;
-using Playtest.Services;
+using Playtest.Tours;
 
 namespace Game.Tests.Services;
 

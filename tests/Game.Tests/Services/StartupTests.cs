@@ -6,7 +6,7 @@ using Platform;
 using Platform.Ads;
 using Platform.Device;
 using Platform.Local;
-using Playtest.Services;
+using Playtest.Hosting;
 using Vetra.GoogleMobileAds;
 
 namespace Game.Tests.Services;

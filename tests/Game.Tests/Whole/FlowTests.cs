@@ -6,7 +6,6 @@ using Game.Core.Scenes;
 using Platform.Local;
 using Playtest.Hosting;
 using Playtest.Players;
-using Playtest.Services;
 
 namespace Game.Tests.Whole;
 

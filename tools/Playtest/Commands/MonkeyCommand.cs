@@ -1,6 +1,5 @@
 using Playtest.Hosting;
 using Playtest.Players;
-using Playtest.Services;
 
 namespace Playtest.Commands;
 

@@ -25,7 +25,6 @@ public sealed class SceneryGallery : IGallery
     [
         m => m.Stall(3.4f, Palette.Teal),
         m => m.Parasol(1.5f, 2.8f, Palette.Vermilion),
-        m => m.LanternPost(),
         m => m.Fence(3),
         m => m.BannerPole(4.5f, Palette.Indigo),
         m => m.StoneWall(3.4f, 1.3f),

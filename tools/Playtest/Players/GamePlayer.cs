@@ -1,7 +1,6 @@
 using Content.App;
 using Game.Core.Flow;
 using Playtest.Hosting;
-using Playtest.Services;
 
 namespace Playtest.Players;
 

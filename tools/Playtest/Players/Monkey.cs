@@ -2,7 +2,6 @@ using Content.App;
 using Game.Core.Home;
 using Platform.Local;
 using Playtest.Hosting;
-using Playtest.Services;
 
 namespace Playtest.Players;
 

@@ -43,14 +43,6 @@ public static class FigurePhotos
         float yaw = 0
     ) => (figure, Figures.NewMaterial(), Matrix4x4.Pose(at, Quaternion.Euler(0, yaw, 0), Vector3.One));
 
-    /// <summary>A plain mesh of a sentry with its gun raised.</summary>
-    public static Mesh AimingGuard()
-    {
-        var pose = new Pose(GuardRig.Skeleton.Count);
-        GuardController.Aim(pose, 0);
-        return GuardRig.Skeleton.Freeze(GuardBody.Model.Near, pose);
-    }
-
     public static void Standing(Pose pose) => ContestantClips.Idle(pose, 0);
 
     public static void Running(Pose pose) => ContestantClips.Run(pose, 0.22f, ContestantClips.FullRunSpeed);

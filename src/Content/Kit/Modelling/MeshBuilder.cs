@@ -23,8 +23,6 @@ public sealed partial class MeshBuilder
     /// <summary>False in a far mesh, where bevels are dropped and small parts should be.</summary>
     public bool IsDetailed => detail > 0.5f;
 
-    public int TriangleCount => indices.Count / 3;
-
     /// <summary>Where the pen stands in the mesh.</summary>
     public Matrix4x4 Pose => pose;
 

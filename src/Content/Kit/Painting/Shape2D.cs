@@ -49,15 +49,6 @@ public sealed class Shape2D(SKPath path)
                 })
         );
 
-    /// <summary>One line of bold text, its capitals centred on a point.</summary>
-    public static Shape2D Text(string text, float x, float y, float size)
-    {
-        using var font = Typeface.Bold.CreateFont(size);
-        return new(
-            font.GetTextPath(text, new SKPoint(x - font.MeasureText(text) / 2, y + size * Typeface.CapHeight / 2))
-        );
-    }
-
     public static Shape2D operator |(Shape2D a, Shape2D b) => a.Combined(b, SKPathOp.Union);
 
     public static Shape2D operator &(Shape2D a, Shape2D b) => a.Combined(b, SKPathOp.Intersect);

@@ -54,16 +54,6 @@ public static class Lanterns
                 m.At(knots[i]).Sway(0.1f).Up(-radius).Lantern(radius, (colors ?? Palette.Paper).Cycle(i));
         }
 
-        /// <summary>A post with a lantern on an arm that reaches toward +z.</summary>
-        public void LanternPost(float height = 3.4f, Color? color = null)
-        {
-            m.Post(height, 0.11f);
-            var top = new Vector3(0, height - 0.2f, 0.85f);
-            m.Paint(Palette.DarkWood)
-                .Tube(Paths.Bend(new(0, height - 0.8f, 0), new(0, height, 0.3f), top, 3), 0.06f, sides: 4);
-            m.At(top).HangingLantern(0.36f, color ?? Palette.Vermilion);
-        }
-
         /// <summary>A garden lamp of stone, 1.9 m tall.</summary>
         public void StoneLantern()
         {

@@ -13,7 +13,6 @@ public static class SortOrders
 
     public const int Result = 30;
     public const int Popup = 40;
-    public const int Toast = 50;
 
     /// <summary>In front of the home scene, which appears behind it before the start-up is over.</summary>
     public const int Loading = 60;

@@ -4,8 +4,6 @@ namespace Content.Kit.UI;
 public sealed record TextStyle(float Size, Color Color)
 {
     // White with an ink outline: for buttons, ribbons and whatever stands over the scene.
-    public static TextStyle Display { get; } = Outlined(72);
-    public static TextStyle Title { get; } = Outlined(40);
     public static TextStyle Hud { get; } = Outlined(30);
     public static TextStyle Small { get; } = Outlined(20);
 

@@ -62,7 +62,7 @@ public sealed class RigidBody : Body
     internal Vector3 PendingTorque { get; private set; }
     internal Vector3 PendingPointForce { get; private set; }
 
-    /// <summary>Acts for one physics step. A kinematic body ignores forces, torques and impulses.</summary>
+    /// <summary>Acts for one physics step. A kinematic body ignores forces and impulses.</summary>
     public void AddForce(Vector3 force)
     {
         if (isSimulated)
@@ -75,12 +75,6 @@ public sealed class RigidBody : Body
             return;
         PendingPointForce += force;
         PendingTorque += Vector3.Cross(position - Node.Position, force);
-    }
-
-    public void AddTorque(Vector3 torque)
-    {
-        if (isSimulated)
-            PendingTorque += torque;
     }
 
     public void AddImpulse(Vector3 impulse)

@@ -113,7 +113,7 @@ internal sealed class Solver : IDisposable
         foreach (var body in Bodies)
         {
             for (int i = 0; i < body.Node.Components.Count; i++)
-                (body.Node.Components[i] as Joint)?.Tie(body.Twin!);
+                (body.Node.Components[i] as BallJoint)?.Tie(body.Twin!);
         }
     }
 

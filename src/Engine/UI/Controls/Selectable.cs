@@ -56,10 +56,3 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IHo
         pointersDown.Clear();
     }
 }
-
-public sealed class Button : Selectable, IPointerClickHandler
-{
-    public event Action? Clicked;
-
-    public void OnPointerClick(PointerEvent pointer) => Clicked?.Invoke();
-}

@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>A value along its node's rectangle: left to right, or bottom to top.</summary>
+/// <summary>A value along its node's rectangle, from left to right.</summary>
 public sealed class Slider : Selectable, IDragHandler
 {
     private float value;
@@ -9,7 +9,6 @@ public sealed class Slider : Selectable, IDragHandler
 
     public float Min { get; init; }
     public float Max { get; init; } = 1;
-    public bool IsVertical { get; init; }
 
     /// <summary>Its fill amount follows the value.</summary>
     public Image? Fill { get; init; }
@@ -42,7 +41,7 @@ public sealed class Slider : Selectable, IDragHandler
             return;
         var placement = Placement.Of(Node);
         var share = (placement.ToLocal(pointer.Position) - placement.Rect.Min) / placement.Rect.Size;
-        Value = float.Lerp(Min, Max, IsVertical ? share.Y : share.X);
+        Value = float.Lerp(Min, Max, share.X);
     }
 
     public void OnDragEnd(PointerEvent pointer) { }
@@ -55,16 +54,8 @@ public sealed class Slider : Selectable, IDragHandler
         Fill?.FillAmount = share;
         if (Handle is null)
             return;
-        var anchor = IsVertical ? new Vector2(0.5f, share) : new Vector2(share, 0.5f);
-        var centring = IsVertical
-            ? Handle.Offset with
-            {
-                Y = (share - 0.5f) * Handle.Size.Y,
-            }
-            : Handle.Offset with
-            {
-                X = (share - 0.5f) * Handle.Size.X,
-            };
+        var anchor = new Vector2(share, 0.5f);
+        var centring = Handle.Offset with { X = (share - 0.5f) * Handle.Size.X };
         Handle.Box = Handle.Box with { AnchorMin = anchor, AnchorMax = anchor, Offset = centring };
     }
 }

@@ -7,10 +7,7 @@ public readonly record struct PointerEvent(
     Vector2 Position,
     Vector2 PressPosition,
     Vector2 Delta = default
-)
-{
-    public bool IsKey => PointerId < 0;
-}
+) { }
 
 /// <summary>
 /// A component with any handler makes its node's rectangle block the pointer. An event goes to the handlers of the

@@ -16,7 +16,6 @@ public sealed class Label : Graphic
 
     public string Text { get; set; } = "";
     public float FontSize { get; set; } = 28;
-    public Typeface Typeface { get; set; } = Typeface.Bold;
 
     /// <summary>An <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
@@ -49,7 +48,7 @@ public sealed class Label : Graphic
         LayOut(placement.Rect.Size);
         float pixels = surface.IsScreen ? ScreenGlyphSize(placement) : WorldGlyphSize;
         float spread = ToQuarters(OutlineWidth / FontSize * pixels);
-        var plain = new GlyphKey(Typeface, default, pixels, Spread: 0);
+        var plain = new GlyphKey(Typeface.Bold, default, pixels, Spread: 0);
         var grown = plain with { Spread = spread };
 
         if (ShadowOffset != Vector2.Zero)
@@ -66,7 +65,7 @@ public sealed class Label : Graphic
 
         // An endless outline would spoil the atlas for every other label.
         float outlineShare = FontSize > 0 ? OutlineWidth / FontSize : 0;
-        layout.Update(new TextRequest(Text, IsRich, Typeface, FontSize, outlineShare, room, Wraps, ShrinksToFit));
+        layout.Update(new TextRequest(Text, IsRich, Typeface.Bold, FontSize, outlineShare, room, Wraps, ShrinksToFit));
     }
 
     /// <summary>Painted for the label at rest, or a power of two above, so that a scale tween needs few new glyphs.</summary>

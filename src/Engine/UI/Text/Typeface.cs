@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>One weight of the embedded typeface, loaded on first use and shared by all worlds.</summary>
+/// <summary>The embedded typeface, loaded on first use and shared by all worlds.</summary>
 public sealed class Typeface
 {
     /// <summary>The height of capitals and digits, in ems.</summary>
@@ -23,10 +23,9 @@ public sealed class Typeface
     }
 
     public static Typeface Bold { get; } = new("Inter-Bold.ttf");
-    public static Typeface SemiBold { get; } = new("Inter-SemiBold.ttf");
 
-    /// <summary>For painting text into a texture. The caller disposes of it.</summary>
-    public SKFont CreateFont(float size) =>
+    /// <summary> The caller disposes of it.</summary>
+    internal SKFont CreateFont(float size) =>
         new(outlines.Value, size)
         {
             Hinting = SKFontHinting.None,

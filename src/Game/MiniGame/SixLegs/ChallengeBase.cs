@@ -2,17 +2,6 @@ using Engine.Cameras;
 
 namespace MiniGame.SixLegs;
 
-/// <summary>What every station is wired to.</summary>
-/// <param name="Detector">A trigger on the station's own node.</param>
-public sealed record ChallengeFrame(
-    SOVoidChannel EndTimer,
-    SOVoidChannel Active,
-    SOVoidChannel Complete,
-    SOVoidChannel CompleteLast,
-    VirtualCamera Camera,
-    Collider Detector
-);
-
 /// <summary>
 /// A station of the race: it stops the group, takes over the camera and runs the countdown until its test is passed.
 /// Once the time is up, nothing that was pending brings its controls back or completes it.

@@ -2,7 +2,6 @@ using Content.App;
 using Content.Candy;
 using MiniGame.Dalgona;
 using Playtest.Hosting;
-using Playtest.Services;
 
 namespace Playtest.Players.Games;
 

@@ -2,7 +2,6 @@ using Content.App;
 using Content.GlassBridge;
 using MiniGame.GlassBridge;
 using Playtest.Hosting;
-using Playtest.Services;
 
 namespace Playtest.Players.Games;
 

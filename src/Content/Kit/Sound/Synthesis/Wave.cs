@@ -115,19 +115,3 @@ internal static class Wave
 
 /// <summary>One way in which a body rings: its pitch and its decay are multiples of the body's own.</summary>
 internal readonly record struct Partial(float Ratio, float Level, float Decay);
-
-/// <summary>A state-variable filter, which stays stable while its band moves.</summary>
-internal struct BandPass
-{
-    private float band;
-    private float low;
-
-    public float Next(float input, float hz, float focus)
-    {
-        float g = MathF.Tan(MathF.PI * MathF.Min(hz, Wave.HighestHz) / Wave.Rate);
-        float output = (band + g * (input - low)) / (1 + g * (g + 1 / focus));
-        band = 2 * output - band;
-        low += 2 * g * output;
-        return output / focus;
-    }
-}

@@ -10,7 +10,6 @@ public static partial class Icons
     public static Sprite Star => field ??= Draw(p => PaintStar(p, Tone.Gold));
     public static Sprite EmptyStar => field ??= Draw(p => PaintStar(p, Tone.Slate));
     public static Sprite Heart => field ??= Draw(p => PaintHeart(p, Tone.Red));
-    public static Sprite EmptyHeart => field ??= Draw(p => PaintHeart(p, Tone.Slate));
     public static Sprite BrokenHeart => field ??= Draw(PaintBrokenHeart);
     public static Sprite Clock => field ??= Draw(PaintClock);
     public static Sprite Lock => field ??= Draw(PaintLock);
@@ -19,7 +18,6 @@ public static partial class Icons
     public static Sprite Flag => field ??= Draw(PaintFlag);
     public static Sprite Piggy => field ??= Draw(PaintPiggy);
     public static Sprite Shield => field ??= Draw(PaintShield);
-    public static Sprite Warning => field ??= Draw(PaintWarning);
     public static Sprite WifiOff => field ??= Draw(PaintWifiOff);
 
     /// <summary>Marks whatever costs the watching of an advertisement.</summary>
@@ -148,12 +146,6 @@ public static partial class Icons
     {
         Sticker(p, Path("M50 9 Q66 20 85 20 Q88 72 50 92 Q12 72 15 20 Q34 20 50 9 Z"), Tone.Blue);
         p.Outlined(Pen("M35 49 L46 60 L66 37", 9), Color.White, Tone.Blue.Dark, 2.5f);
-    }
-
-    private static void PaintWarning(Painter p)
-    {
-        Sticker(p, Path("M50 18 L86 80 L14 80 Z").Grown(7), Tone.Gold);
-        p.Fill(Pen("M50 35 L50 56", 10) | Circle(50, 71, 5.5f), Theme.Ink);
     }
 
     private static void PaintWifiOff(Painter p)

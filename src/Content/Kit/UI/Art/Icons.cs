@@ -23,19 +23,12 @@ public static partial class Icons
         );
 
     public static Sprite Close => field ??= Symbol(() => Pen("M26 26 L74 74 M74 26 L26 74", 20));
-    public static Sprite Plus => field ??= Symbol(() => Pen("M50 20 L50 80 M20 50 L80 50", 20));
     public static Sprite Check => field ??= Symbol(() => Pen("M19 53 L40 74 L81 28", 20));
     public static Sprite Left => field ??= Symbol(() => Pen("M63 19 L32 50 L63 81", 20));
     public static Sprite Right => field ??= Symbol(() => Pen("M37 19 L68 50 L37 81", 20));
     public static Sprite Back => field ??= Symbol(() => UpArrow.Turned(-90, 50, 50));
-    public static Sprite Forward => field ??= Symbol(() => UpArrow.Turned(90, 50, 50));
-    public static Sprite Up => field ??= Symbol(() => UpArrow);
     public static Sprite Down => field ??= Symbol(() => UpArrow.Turned(180, 50, 50));
     public static Sprite Play => field ??= Symbol(() => Path("M30 21 L80 50 L30 79 Z").Grown(7));
-    public static Sprite Skip =>
-        field ??= Symbol(() => Path("M15 28 L43 50 L15 72 Z M45 28 L73 50 L45 72 Z").Grown(5) | Box(75, 22, 14, 56, 5));
-    public static Sprite Retry =>
-        field ??= Symbol(() => Arc(49, 52, 29, 25, 285).Stroked(16) | Path("M84 15 L85 45 L55 43 Z").Grown(3));
     public static Sprite Jump => field ??= Symbol(() => UpArrow.Scaled(0.8f, 50, 4) | Pen("M24 87 L76 87", 10));
 
     public static Sprite Music =>
@@ -58,12 +51,6 @@ public static partial class Icons
             | Pen("M19 30 L11 43 L19 57 L11 70 M81 30 L89 43 L81 57 L89 70", 7)
         );
 
-    public static Sprite Games =>
-        field ??= Symbol(() =>
-            Box(13, 13, 32, 32, 9) | Circle(71, 29, 17) | Circle(29, 71, 17) | Box(55, 55, 32, 32, 9)
-        );
-
-    public static Sprite Person => field ??= Symbol(() => Bust);
     public static Sprite People =>
         field ??= Symbol(() =>
             (Bust.Scaled(0.74f, 100, 58) - Bust.Scaled(0.88f, -40, 70).Grown(6)).Moved(4, 0)

@@ -120,5 +120,3 @@ public sealed class Tone
 
     private static Color Gloss(float strength) => Color.White.WithAlpha(strength);
 }
-
-public sealed record ButtonFaces(Sprite Normal, Sprite Hovered, Sprite Pressed);

@@ -1,0 +1,3 @@
+namespace Content.Kit.UI;
+
+public sealed record ButtonFaces(Sprite Normal, Sprite Hovered, Sprite Pressed);

@@ -1,0 +1,8 @@
+namespace Engine.UI;
+
+public sealed class Button : Selectable, IPointerClickHandler
+{
+    public event Action? Clicked;
+
+    public void OnPointerClick(PointerEvent pointer) => Clicked?.Invoke();
+}

@@ -1,0 +1,7 @@
+namespace Engine.Tests.Physics;
+
+public static class Near
+{
+    public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but got {actual}.");
+}
