@@ -206,7 +206,7 @@ internal static class FestivalPicture
         {
             p.Fill(Circle(x, -86, 50), Brush.Glow(x, -86, 50, Lamplight));
             using (p.At(x - 16, -112, 0.5f))
-                Lanterns.PaintHanging(p, Tone.Gold);
+                PaperLantern.Paint(p, Tone.Gold);
         }
     }
 
@@ -242,7 +242,7 @@ internal static class FestivalPicture
         p.Fill(Circle(44 * inward, -78, 46), Brush.Glow(44 * inward, -78, 46, Lamplight.WithAlpha(0.8f)));
         p.Stroke(Path($"M{30 * inward} -50 Q{28 * inward} -108 {48 * inward} -104"), Theme.Ink, 2.5f);
         using (p.At(48 * inward - 13, -105, 0.4f))
-            Lanterns.PaintHanging(p, Tone.Red);
+            PaperLantern.Paint(p, Tone.Red);
         p.Outlined(
             limbs.Stroked(12) | Box(-17, -52, 34, 38, 12),
             Brush.Vertical(-52, 0, suit.Light, suit.Face, suit.Dark),

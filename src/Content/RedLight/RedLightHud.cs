@@ -15,15 +15,7 @@ internal static class RedLightHud
         var alarm = screen.Hud.AddImage(Box.Fill(), Skin.Vignette, Tone.Red.Face.WithAlpha(0));
         var running = screen.Hud.Add("Running");
         var clock = running.AddPill(Box.At(Anchor.Top, -Aside, -24, 184, 56), Icons.Clock);
-        var signal = running.AddImage(Box.At(Anchor.Top, Aside + 30, -14, 270, 80), Skin.Plate).Node;
-        var lamp = signal.AddIcon(Box.At(Anchor.Left, -30, 0, 92, 92), RedLightSignals.Go);
-        var name = signal.AddText(Box.Fill(66, 0, 16, 0), "", TextStyle.Outlined(32));
-        var bar = signal.AddBar(Box.At(Anchor.BottomRight, -18, 10, 184, 20), Tone.Cream);
-        var warning = running
-            .AddBadge(Box.At(Anchor.Top, Aside + 40, -102, 230, 46), "Stop now!", Tone.Red)
-            .Node.Parent!;
-        warning.Pulsing(0.08f, 0.3f);
-
+        var signal = new Signal(running);
         var calls = Callout.AddBanner(screen.Hud, y: 70);
         var count = screen.Hud.AddText(
             Box.At(Anchor.Top, 0, -6, 200, 130),
@@ -35,9 +27,9 @@ internal static class RedLightHud
             {
                 tmpTimeRemaining = clock,
                 tmpTimeEnterGame = count,
-                tmpNameLight = name,
-                goWarningRedlight = warning,
-                imgFill = bar,
+                tmpNameLight = signal.Name,
+                goWarningRedlight = signal.Warning,
+                imgFill = signal.Bar,
                 timerChangedChannel = channels.Clock,
                 remainingOfColorChannel = channels.PhaseLeft,
                 changeLightChannel = channels.Light,
@@ -48,28 +40,47 @@ internal static class RedLightHud
         running.SetActive(false);
         scene.On(channels.StartWaiting, () => calls.Show("Get ready!", seconds: 2.6f));
         scene.On(channels.Clock, _ => timer.Pop(count.Node, from: 0.5f));
-        scene.On(
-            channels.EndWaiting,
-            () =>
-            {
-                count.Node.SetActive(false);
-                running.SetActive(true);
-                Sounds.Go.Play();
-            }
-        );
+        scene.On(channels.EndWaiting, StartRunning);
         scene.On(GameAssets.Current.Channels.GameWin, () => screen.Hud.SetActive(false));
         scene.On(channels.OutOfTime, () => calls.Show("Time's up!"));
-        scene.On(
-            channels.Light,
-            isRed =>
-            {
-                lamp.Sprite = isRed ? RedLightSignals.Stop : RedLightSignals.Go;
-                name.Node.Widget.Box = Box.Fill(66, isRed ? 0 : 26, 16, 0);
-                bar.Node.Parent!.SetActive(!isRed);
-                warning.SetActive(false);
-                timer.Pop(lamp.Node, from: 1.25f);
-                timer.TweenFade(alarm, isRed ? 0.4f : 0, 0.25f);
-            }
-        );
+        scene.On(channels.Light, signal.Show);
+        scene.On(channels.Light, _ => timer.Pop(signal.Lamp.Node, from: 1.25f));
+        scene.On(channels.Light, isRed => timer.TweenFade(alarm, isRed ? 0.4f : 0, 0.25f));
+
+        void StartRunning()
+        {
+            count.Node.SetActive(false);
+            running.SetActive(true);
+            Sounds.Go.Play();
+        }
+    }
+
+    /// <summary>The lamp, the name of its colour and what is left of a green.</summary>
+    private sealed class Signal
+    {
+        public Signal(Node parent)
+        {
+            var plate = parent.AddImage(Box.At(Anchor.Top, Aside + 30, -14, 270, 80), Skin.Plate).Node;
+            Lamp = plate.AddIcon(Box.At(Anchor.Left, -30, 0, 92, 92), RedLightSignals.Go);
+            Name = plate.AddText(Box.Fill(66, 0, 16, 0), "", TextStyle.Outlined(32));
+            Bar = plate.AddBar(Box.At(Anchor.BottomRight, -18, 10, 184, 20), Tone.Cream);
+            Warning = parent
+                .AddBadge(Box.At(Anchor.Top, Aside + 40, -102, 230, 46), "Stop now!", Tone.Red)
+                .Node.Parent!;
+            Warning.Pulsing(0.08f, 0.3f);
+        }
+
+        public Image Lamp { get; }
+        public Label Name { get; }
+        public Image Bar { get; }
+        public Node Warning { get; }
+
+        public void Show(bool isRed)
+        {
+            Lamp.Sprite = isRed ? RedLightSignals.Stop : RedLightSignals.Go;
+            Name.Node.Widget.Box = Box.Fill(66, isRed ? 0 : 26, 16, 0);
+            Bar.Node.Parent!.SetActive(!isRed);
+            Warning.SetActive(false);
+        }
     }
 }

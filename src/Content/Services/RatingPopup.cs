@@ -1,3 +1,4 @@
+using Content.Kit.Sound;
 using Content.Kit.UI;
 using Platform.Local;
 using Tolm.Rate;
@@ -25,14 +26,7 @@ public static class RatingPopup
         window.AddLantern(Anchor.TopLeft, -26, -22, 104, Tone.Red);
         window.AddLantern(Anchor.TopRight, 26, -22, 104, Tone.Red);
         window.AddRibbon(Box.At(Anchor.Top, 0, 40, Width + 110, 92), "HAVING FUN?", Tone.Pink);
-        var close = window.AddIconButton(
-            "RateClose",
-            Box.At(Anchor.TopRight, 38, 42, 72, 72),
-            Icons.Close,
-            Tone.Red,
-            round: true,
-            Key.Escape
-        );
+        var close = window.AddCloseButton("RateClose");
 
         var title = card.AddText(Box.Centered(480, 38, 0, 84), "Rate Playground Trials", TextStyle.Heading).Node;
         var (feedback, note) = AddFeedback(card);
@@ -73,7 +67,7 @@ public static class RatingPopup
         var button = row.Add($"RateStar{number}", Box.Centered(StarSize, StarSize), new Button());
         button.Node.Add(new ButtonScale());
         button.Node.AddIcon(Box.Fill(), Icons.EmptyStar);
-        button.Clicked += () => Kit.Sound.Sounds.Click.Play();
+        button.Clicked += Sounds.Click.Play;
         return (button, button.Node.AddIcon(Box.Fill(), Icons.Star).Node);
     }
 

@@ -24,8 +24,6 @@ public class MeshRenderer : Component
 /// <summary>Draws a jointed figure in one piece: each vertex rides the bone that it names.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
-    public const int MaxBones = 24;
-
     /// <summary>The first is the root, which the figure is culled by.</summary>
     public required IReadOnlyList<Node> Bones { get; init; }
 

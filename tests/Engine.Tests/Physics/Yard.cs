@@ -62,8 +62,7 @@ public sealed class Yard : IDisposable
 
     public void Dispose()
     {
-        var logged = world.Log.Entries.ToList();
-        world.Dispose();
-        Assert.Empty(logged);
+        using (world)
+            Assert.Empty(world.Log.Entries);
     }
 }

@@ -14,7 +14,7 @@ public class ControlTests : UITest
         world.Press(Middle + new Vector2(400, 0), id: 2);
         world.Press(Middle - new Vector2(40, 0), id: 3);
         world.Release(Middle, id: 3);
-        AssertNear(new(0.6f, 0.8f), stick.Value);
+        Near.Equal(new(0.6f, 0.8f), stick.Value);
         Assert.Equal(ControlState.Pressed, jump.State);
 
         stick.Node.SetActive(false);
@@ -29,7 +29,7 @@ public class ControlTests : UITest
         var stick = screen.Add("Stick", Box.Centered(200, 200), new Joystick());
         foreach (var key in new[] { Key.W, Key.Up, Key.Left })
             world.SetKey(key, true);
-        AssertNear(Vector2.Normalize(new(-1, 1)), stick.Value);
+        Near.Equal(Vector2.Normalize(new(-1, 1)), stick.Value);
         AddModal();
         Assert.Equal(Vector2.Zero, stick.Value);
     }
@@ -41,7 +41,7 @@ public class ControlTests : UITest
         var values = new List<float>();
         slider.ValueChanged += values.Add;
         world.Press(Middle + new Vector2(50, 0));
-        AssertNear(Middle + new Vector2(50, 0), slider.Handle!.Node.ScreenRect.Center);
+        Near.Equal(Middle + new Vector2(50, 0), slider.Handle!.Node.ScreenRect.Center);
         world.Move(Middle + new Vector2(500, 90));
         world.Move(Middle + new Vector2(600, 90));
         Assert.Equal([0.5f, 1], values);
@@ -95,7 +95,7 @@ public class ControlTests : UITest
         world.Release(Middle + new Vector2(distance, 0));
         world.Run(1);
         Assert.Equal((page, expectedClicks), (list.CurrentPage, clicks));
-        AssertNear(Middle, list.Node[$"Cell{page}"].ScreenRect.Center);
+        Near.Equal(Middle, list.Node[$"Cell{page}"].ScreenRect.Center);
         Assert.Equal(
             [$"Cell{page}"],
             ScreenUI.Current.ReachableControls().Select(c => c.Name).Where(name => name != "Dot")

@@ -32,8 +32,8 @@ public class DrawingTests : UITest
     {
         screen.Add("Frame", Box.Centered(200, height), new Image { Sprite = frame });
         var first = Quads(Draw())[0];
-        AssertNear(new(corner), (first[2].Position - first[0].Position).AsVector2());
-        AssertNear(new(0.25f), first[2].Uv);
+        Near.Equal(new(corner), (first[2].Position - first[0].Position).AsVector2());
+        Near.Equal(new(0.25f), first[2].Uv);
     }
 
     [Theory]
@@ -89,7 +89,7 @@ public class DrawingTests : UITest
         var batch = Draw();
         var quad = Quads(batch).Single();
         var page = (PaintedTexture)batch.Runs[0].Texture!;
-        AssertNear((quad[2].Position - quad[0].Position).AsVector2(), (quad[2].Uv - quad[0].Uv) * page.Size);
+        Near.Equal((quad[2].Position - quad[0].Position).AsVector2(), (quad[2].Uv - quad[0].Uv) * page.Size);
         int inkedRows = page.Paint().Chunk(page.Width * 4).Count(row => row.Contains(byte.MaxValue));
         Assert.Equal(Typeface.CapHeight * 100 * Canvas.ScaleFactor, inkedRows, tolerance: 1.5);
     }

@@ -37,7 +37,7 @@ public class LayoutTests : UITest
         AssertCovers(badge, 350, 670, 370, 710);
 
         badge.MoveToScreenPoint(new(100, 200));
-        AssertNear(new(100, 200), badge.ScreenRect.Center);
+        Near.Equal(new(100, 200), badge.ScreenRect.Center);
     }
 
     [Fact]

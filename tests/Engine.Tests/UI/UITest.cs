@@ -12,18 +12,14 @@ public abstract class UITest : IDisposable
 
     public void Dispose()
     {
-        var errors = world.Log.Errors.ToList();
-        world.Dispose();
-        Assert.Empty(errors);
+        using (world)
+            Assert.Empty(world.Log.Errors);
     }
-
-    protected static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"Expected {expected}, got {actual}.");
 
     protected static void AssertCovers(Node node, float left, float bottom, float right, float top)
     {
-        AssertNear(new(left, bottom), node.ScreenRect.Min);
-        AssertNear(new(right, top), node.ScreenRect.Max);
+        Near.Equal(new(left, bottom), node.ScreenRect.Min);
+        Near.Equal(new(right, top), node.ScreenRect.Max);
     }
 
     protected Canvas AddModal()

@@ -22,7 +22,7 @@ public sealed class AudioManagerTests : IDisposable
     [Fact]
     public void SavedLevelsApplyAtOnceAndNewOnesAreSaved()
     {
-        File.WriteAllText(Path.Combine(world.DataFolder, "GeneralData.json"), """{"music":0.0,"sound":0.5}""");
+        world.Write("GeneralData.json", """{"music":0.0,"sound":0.5}""");
         var mixer = LoadCommon().mixer;
         Assert.Equal((-80, -40), (mixer.GetFloat("Music"), mixer.GetFloat("SFX")));
 

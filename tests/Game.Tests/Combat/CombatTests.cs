@@ -4,7 +4,6 @@ using Engine.Animation;
 using Game.Core.Combat;
 using Game.Core.Movement;
 using Game.Tests.Movement;
-using static Game.Tests.Movement.Playground;
 
 namespace Game.Tests.Combat;
 
@@ -139,7 +138,7 @@ public sealed class CombatTests : IDisposable
         victim.receiveKnockback = true;
         victim.ReceiveKnockback(attacker.Node, 1);
         Run(0.4f);
-        AssertNear(new(0, 0, landing), victim.Body.Position, 0.04f);
+        Near.Equal(new(0, 0, landing), victim.Body.Position, 0.04f);
     }
 
     [Fact]

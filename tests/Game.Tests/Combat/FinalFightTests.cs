@@ -24,9 +24,8 @@ public sealed class FinalFightTests : IDisposable
 
     public void Dispose()
     {
-        var errors = session.Log.Errors.ToList();
-        session.Dispose();
-        Assert.Empty(errors);
+        using (session)
+            Assert.Empty(session.Log.Errors);
     }
 
     [Fact]

@@ -46,13 +46,13 @@ public sealed class SaveTests : IDisposable
               ]
             }
             """,
-            Read("GeneralData.json")
+            test.Read("GeneralData.json")
         );
-        Assert.Equal("{\n  \"dictMinigames\": {}\n}", Read("SingleModeData.json"));
+        Assert.Equal("{\n  \"dictMinigames\": {}\n}", test.Read("SingleModeData.json"));
 
         general.Coin = 250;
         test.World.SetFocus(false);
-        Assert.Contains("\"coin\": 250", Read("GeneralData.json"));
+        Assert.Contains("\"coin\": 250", test.Read("GeneralData.json"));
     }
 
     [Theory]
@@ -64,10 +64,10 @@ public sealed class SaveTests : IDisposable
     [InlineData("\0\u0001\u00ff[")]
     public void AnUnreadableFileIsKeptBeforeTheDefaultReplacesIt(string text)
     {
-        Write("GeneralData.json", text);
+        test.Write("GeneralData.json", text);
         StartUp();
-        Assert.Equal(text, Read("GeneralData.json.damaged"));
-        Assert.Contains("\"coin\": 0", Read("GeneralData.json"));
+        Assert.Equal(text, test.Read("GeneralData.json.damaged"));
+        Assert.Contains("\"coin\": 0", test.Read("GeneralData.json"));
         Assert.True(test.Log.Contains("GeneralData.json"));
     }
 
@@ -77,7 +77,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("{\"coin\": 70, \"music\": 1e99, \"skinsUnlocked\": [0, 0], \"unknown\": 1}", 0)]
     public void OnlyTheBadValueOfTheGeneralRecordIsRepaired(string text, int selected)
     {
-        Write("GeneralData.json", text);
+        test.Write("GeneralData.json", text);
         StartUp();
         Assert.Equal((70, selected, 1f), (general.Coin, general.GetSkinSetSelected().ID, general.SaveValue.music));
         Assert.True(general.CheckSkinUnlocked(selected) && general.SaveValue.vibration);
@@ -92,7 +92,7 @@ public sealed class SaveTests : IDisposable
     [InlineData("[{\"level\": 4, \"gameIndex\": 3, \"justFinished\": true}]", 4, 3)]
     public void OnlyTheBadValueOfASeasonIsRepaired(string seasons, int level, int gameIndex)
     {
-        Write("ChallengeData.json", $"{{\"seasons\": {seasons}}}");
+        test.Write("ChallengeData.json", $"{{\"seasons\": {seasons}}}");
         StartUp();
         Assert.Equal((level, gameIndex), (challenge.GetSeason(0).level, challenge.GetSeason(0).gameIndex));
         Assert.Equal(0, challenge.GetSeason(1).gameIndex);
@@ -102,16 +102,12 @@ public sealed class SaveTests : IDisposable
     public void AFailedWriteIsLoggedAndLeavesThePreviousSave()
     {
         StartUp();
-        Directory.CreateDirectory(Path.Combine(test.DataFolder, "GeneralData.json.tmp"));
+        Directory.CreateDirectory(test.PathOf("GeneralData.json.tmp"));
         general.Coin = 5;
         test.World.Quit();
         Assert.Single(test.Log.Errors);
-        Assert.Contains("\"coin\": 0", Read("GeneralData.json"));
+        Assert.Contains("\"coin\": 0", test.Read("GeneralData.json"));
     }
 
     private void StartUp() => test.Add(new DataManager { allDatas = [general, challenge, new SOSingleModeData()] });
-
-    private string Read(string file) => File.ReadAllText(Path.Combine(test.DataFolder, file));
-
-    private void Write(string file, string text) => File.WriteAllText(Path.Combine(test.DataFolder, file), text);
 }

@@ -183,9 +183,8 @@ public sealed class CrossingTests : IDisposable
 
     public void Dispose()
     {
-        var errors = session.Log.Errors.ToList();
-        session.Dispose();
-        Assert.Empty(errors);
+        using (session)
+            Assert.Empty(session.Log.Errors);
     }
 
     /// <summary>Runs off the terrace and jumps at a distance past its edge. Null for a fall, which it cuts short.</summary>

@@ -39,9 +39,8 @@ public sealed class ShopTests : IDisposable
     {
         if (session is null)
             return;
-        var errors = session.Log.Errors.ToList();
-        session.Dispose();
-        Assert.Empty(errors);
+        using (session)
+            Assert.Empty(session.Log.Errors);
     }
 
     [Theory]

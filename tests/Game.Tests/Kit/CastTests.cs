@@ -16,9 +16,8 @@ public sealed class CastTests : IDisposable
 
     public void Dispose()
     {
-        var errors = world.Log.Errors.ToList();
-        world.Dispose();
-        Assert.Empty(errors);
+        using (world)
+            Assert.Empty(world.Log.Errors);
     }
 
     [Theory]

@@ -141,7 +141,7 @@ public sealed class PlayScreenTests : IDisposable
 
     private void Click(string name)
     {
-        var point = ScreenUI.Current.ReachableControls().Single(control => control.Name == name).Point;
+        var point = world.Control(name).Point;
         world.World.Input.PostPointerDown(Touch.MouseId, point);
         world.World.Input.PostPointerUp(Touch.MouseId, point);
         world.Run(0.5f);

@@ -60,7 +60,7 @@ public sealed class MingleTests : IDisposable
         session.Click(session.Find<ButtonBooster>().button);
         session.Click(session.Find<PanelBooster>().btnByAds);
         session.ClearServiceScreens();
-        session.Click(session.Find<ButtonStart>().button);
+        session.Click("Start");
 
         session.Until(() => player.IsDown, 8, "the first death");
         var fellAt = player.Node.Position;

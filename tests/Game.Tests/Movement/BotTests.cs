@@ -1,7 +1,6 @@
 using Bot;
 using Game.Core.Areas;
 using Game.Core.Movement;
-using static Game.Tests.Movement.Playground;
 
 namespace Game.Tests.Movement;
 
@@ -32,10 +31,10 @@ public sealed class BotTests : IDisposable
         play.Steer(Vector3.Right);
         bot.SwitchToState<Walk>();
         play.Step(49);
-        AssertNear(Vector3.Right * 5, play.Motor.Velocity);
+        Near.Equal(Vector3.Right * 5, play.Motor.Velocity);
 
         play.Step(150);
-        AssertNear(new(0, 0, -4), bot.Node.Position, play.Motor.MaxStepHeight);
+        Near.Equal(new(0, 0, -4), bot.Node.Position, play.Motor.MaxStepHeight);
         Assert.Equal(Vector3.Zero, play.Motor.Velocity);
     }
 

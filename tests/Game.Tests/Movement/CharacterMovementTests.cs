@@ -1,6 +1,5 @@
 using Game.Core.Characters;
 using Game.Core.Movement;
-using static Game.Tests.Movement.Playground;
 
 namespace Game.Tests.Movement;
 
@@ -32,8 +31,8 @@ public sealed class CharacterMovementTests : IDisposable
         play.Step(50);
 
         var diagonal = new Vector3(1, 0, -1).Normalized();
-        AssertNear(diagonal * 5, Motor.Velocity);
-        AssertNear(method == OrientationMethod.TowardsCamera ? Vector3.Right : diagonal, Motor.CharacterForward);
+        Near.Equal(diagonal * 5, Motor.Velocity);
+        Near.Equal(method == OrientationMethod.TowardsCamera ? Vector3.Right : diagonal, Motor.CharacterForward);
     }
 
     [Fact]
@@ -43,7 +42,7 @@ public sealed class CharacterMovementTests : IDisposable
         play.Multiplier.Value = 2;
         play.Steer(Vector3.Right);
         play.Step(50);
-        AssertNear(Vector3.Right * 10, Motor.Velocity);
+        Near.Equal(Vector3.Right * 10, Motor.Velocity);
         Assert.Equal(1, Character.animator.GetFloat(AnimatorParamCharacter.MoveSpeed), 0.001);
 
         Character.Drag = 0;
@@ -63,7 +62,7 @@ public sealed class CharacterMovementTests : IDisposable
         Character.SetInputs(ref inputs);
         play.Step();
         Assert.False(inputs.JumpDown);
-        AssertNear(new(0, 5, 10 + 5 * Mathf.Damp(15, 0.02f)), Motor.Velocity);
+        Near.Equal(new(0, 5, 10 + 5 * Mathf.Damp(15, 0.02f)), Motor.Velocity);
 
         Character.JumpPostGroundingGraceTime = 1;
         Character.ForceJumpRequest();
@@ -123,7 +122,7 @@ public sealed class CharacterMovementTests : IDisposable
         }
         Assert.True(Character.MoveTo(point));
         Assert.Equal(Vector3.Zero, Motor.Velocity);
-        AssertNear(new(faceX, 0, faceZ), Motor.CharacterForward);
+        Near.Equal(new(faceX, 0, faceZ), Motor.CharacterForward);
     }
 
     [Fact]
@@ -138,7 +137,7 @@ public sealed class CharacterMovementTests : IDisposable
         Character.SetActiveMotor(true);
         play.Step(5);
         Assert.True(frozenAt.Z > 4);
-        AssertNear(frozenAt, Character.Body.Position, 0.001f);
+        Near.Equal(frozenAt, Character.Body.Position, 0.001f);
     }
 
     [Fact]
@@ -149,7 +148,7 @@ public sealed class CharacterMovementTests : IDisposable
         Character.BonusOrientationMethod = BonusOrientationMethod.TowardsGroundSlopeAndGravity;
         Motor.SetPosition(new(20, 6, 0));
         play.Step(100);
-        AssertNear(slope.Up, Motor.CharacterUp);
+        Near.Equal(slope.Up, Motor.CharacterUp);
         Assert.Equal(0.5f, slope.ToLocal(Motor.TransientPosition).Y, 0.01);
     }
 }

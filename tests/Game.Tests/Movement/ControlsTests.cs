@@ -1,6 +1,5 @@
 using Game.Core.Controls;
 using Game.Core.Props;
-using static Game.Tests.Movement.Playground;
 
 namespace Game.Tests.Movement;
 
@@ -86,8 +85,8 @@ public sealed class ControlsTests : IDisposable
 
         Input.PostPointerMove(2, Middle + new Vector2(91, -200));
         play.Step(100);
-        AssertNear(Quaternion.Euler(60, 90, 0) * Vector3.Forward, camera.Node.Forward);
-        AssertNear(Vector3.Right * 5, play.Motor.Velocity);
+        Near.Equal(Quaternion.Euler(60, 90, 0) * Vector3.Forward, camera.Node.Forward);
+        Near.Equal(Vector3.Right * 5, play.Motor.Velocity);
     }
 
     [Fact]
@@ -123,8 +122,8 @@ public sealed class ControlsTests : IDisposable
 
         carousel.Stop();
         play.Step(100);
-        AssertNear(Vector3.Right, deck.Forward);
-        AssertNear(Vector3.Right, camera.Node.Forward);
+        Near.Equal(Vector3.Right, deck.Forward);
+        Near.Equal(Vector3.Right, camera.Node.Forward);
     }
 
     [Fact]

@@ -20,9 +20,6 @@ public sealed class Playground : IDisposable
     public CharacterMovement Character { get; }
     public CapsuleMotor Motor => Character.Motor;
 
-    public static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.02f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but got {actual}.");
-
     public BoxCollider Block(Vector3 min, Vector3 max) =>
         Test.Root.Add("Block", (min + max) / 2).Add(new BoxCollider { Size = max - min });
 
@@ -57,8 +54,7 @@ public sealed class Playground : IDisposable
 
     public void Dispose()
     {
-        var errors = Test.Log.Errors.ToList();
-        Test.Dispose();
-        Assert.Empty(errors);
+        using (Test)
+            Assert.Empty(Test.Log.Errors);
     }
 }

@@ -1,5 +1,4 @@
 using Game.Core.Props;
-using static Game.Tests.Movement.Playground;
 
 namespace Game.Tests.Movement;
 
@@ -25,8 +24,8 @@ public sealed class PropTests : IDisposable
         float swing = 3 * MathF.Sin(Time.FixedNow);
         platform.Stop();
         play.Step(20);
-        AssertNear(new(0, 0.1f, swing), deck.Position);
-        AssertNear(new(0, 0.2f, swing), play.Character.Body.Position, 0.2f);
+        Near.Equal(new(0, 0.1f, swing), deck.Position);
+        Near.Equal(new(0, 0.2f, swing), play.Character.Body.Position, 0.2f);
         Assert.InRange(deck.Rotation.ToEuler().Y, 5, 10);
     }
 
@@ -38,7 +37,7 @@ public sealed class PropTests : IDisposable
         var body = play.Test.Add(new RigidBody { UseGravity = false });
         body.Node.Add(new AddForceAtStart { _valueForce = 100 });
         play.Step(50);
-        AssertNear(Vector3.Up, wheel.Forward);
+        Near.Equal(Vector3.Up, wheel.Forward);
         Assert.InRange(body.Velocity.Length(), 0.01f, 2);
     }
 

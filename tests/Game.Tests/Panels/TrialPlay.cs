@@ -34,10 +34,7 @@ internal sealed class TrialPlay : IAnalytics, IDisposable
             scene.Name == SceneList.Common ? scene : scene with { Build = _ => { } }
         );
         World = new TestWorld([.. shared, new(SceneName, Build)]);
-        File.WriteAllText(
-            Path.Combine(World.DataFolder, "remote.json"),
-            $$"""{ "revive_mode": {{reviveMode}}, "rating_filter_on_off": true }"""
-        );
+        World.Write("remote.json", $$"""{ "revive_mode": {{reviveMode}}, "rating_filter_on_off": true }""");
         PlatformServices.Current = PlatformServices.Current with { Analytics = this };
         Bootstrapper3rd.Execute(ServicesTemplate.Build);
         RateManager.IsRated = !asksForRating;
@@ -86,11 +83,7 @@ internal sealed class TrialPlay : IAnalytics, IDisposable
         World.Run(thenSeconds);
     }
 
-    public void Press(string name, float thenSeconds = 1) =>
-        Press(
-            (Button)ScreenUI.Current.ReachableControls().Single(control => control.Name == name).Control,
-            thenSeconds
-        );
+    public void Press(string name, float thenSeconds = 1) => Press((Button)World.Control(name).Control, thenSeconds);
 
     public void WatchAdFor(Button button)
     {
@@ -105,9 +98,8 @@ internal sealed class TrialPlay : IAnalytics, IDisposable
 
     public void Dispose()
     {
-        var errors = World.Log.Errors.ToList();
-        World.Dispose();
-        Assert.Empty(errors);
+        using (World)
+            Assert.Empty(World.Log.Errors);
     }
 
     private void Build(Scene scene)

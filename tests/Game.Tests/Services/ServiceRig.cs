@@ -24,7 +24,7 @@ internal sealed class ServiceRig : IDisposable
             Launch();
     }
 
-    public World World { get; private set; } = null!;
+    public World World => host.World;
     public MemoryLog Log => host.Log;
     public ManualWallClock WallClock => host.WallClock;
     public AdShowing? Ad => LocalPlatform.Current.Screen.Ad;
@@ -37,41 +37,33 @@ internal sealed class ServiceRig : IDisposable
 
     public IEnumerable<AdSlot> VisibleSlots => LocalPlatform.Current.Screen.Slots.Where(slot => slot.IsVisible);
 
-    public string PathOf(string file) => Path.Combine(host.DataFolder, file);
+    public string PathOf(string file) => host.PathOf(file);
 
-    public void Write(string file, string text) => File.WriteAllText(PathOf(file), text);
+    public void Write(string file, string text) => host.Write(file, text);
 
     /// <summary>Ends any earlier run, starts one on the same data folder and gives the ads time to load.</summary>
     public void Launch(Func<PlatformServices, PlatformServices>? replace = null, float seconds = 1.5f)
     {
-        (World ?? host.World).Dispose();
+        host.Restart();
         Log.Entries.Clear();
         ForgetEvents();
-        World = new World(host.World.Options);
         if (replace is not null)
             PlatformServices.Current = replace(PlatformServices.Current);
         Bootstrapper3rd.Execute(ServicesTemplate.Build);
         Run(seconds);
     }
 
-    public void Run(float seconds)
-    {
-        for (int frames = (int)MathF.Round(seconds / TestWorld.Frame); frames > 0; frames--)
-        {
-            WallClock.Advance(TimeSpan.FromSeconds(TestWorld.Frame));
-            World.Step(TestWorld.Frame);
-        }
-    }
+    public void Run(float seconds) => host.Run(seconds);
 
     public bool CanPress(string control) => World.UI.ReachableControls().Exists(found => found.Name == control);
 
-    public void Press(string control) => Tap(World.UI.ReachableControls().Single(found => found.Name == control).Point);
+    public void Press(string control) => Tap(host.Control(control).Point);
 
     public void Tap(Vector2 pixel)
     {
         World.Input.PostPointerDown(Touch.MouseId, pixel);
         World.Input.PostPointerUp(Touch.MouseId, pixel);
-        Run(4 * TestWorld.Frame);
+        host.Step(4);
     }
 
     public void SitThroughAd()
@@ -97,9 +89,5 @@ internal sealed class ServiceRig : IDisposable
 
     public int CountLogged(string message) => Log.Entries.Count(entry => entry.Message == message);
 
-    public void Dispose()
-    {
-        World?.Dispose();
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 }

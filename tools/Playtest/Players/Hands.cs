@@ -27,6 +27,20 @@ public static class Hands
             session.Tap(point.Value);
         }
 
+        /// <summary>Clicks a control by the name of its node, once one of that name can be reached.</summary>
+        public void Click(string name)
+        {
+            Selectable? control = null;
+            session.Until(
+                () =>
+                    (control = session.World.UI.ReachableControls().Find(found => found.Name == name).Control)
+                        is not null,
+                PatienceSeconds,
+                name
+            );
+            session.Click(control!);
+        }
+
         public void Press(Key key)
         {
             session.Hold(key, true);

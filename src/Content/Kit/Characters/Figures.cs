@@ -20,6 +20,45 @@ internal static class Figures
         var model = node.Add("Model");
         var bones = ContestantRig.Skeleton.AddTo(model);
         var animator = model.Add(NewAnimator(bones));
+        var (visual, skins) = AddVisual(node, animator, bones, options);
+        return new Figure
+        {
+            Node = node,
+            Model = model,
+            Bones = bones,
+            RightHand = bones[ContestantRig.Wrist].Add("RightHand", euler: ContestantRig.GripEuler),
+            LeftHand = bones[ContestantRig.LeftForearm]
+                .Add("LeftHand", ContestantRig.Fist - ContestantRig.Elbow, ContestantRig.GripEuler),
+            Top = visual.canvasTop.Node,
+            Animator = animator,
+            Visual = visual,
+            Wardrobe = AddWardrobe(node, skins, options),
+            Footwork = node.Add(
+                new Footwork { animator = animator, dust = node.AddFx(Vector3.Up * 0.1f, Fx.FootDust) }
+            ),
+        };
+    }
+
+    /// <summary>Sets each figure of a crowd at its own point in its idling.</summary>
+    public static void PutOutOfStep(Animator animator) =>
+        animator.SetFloat(ContestantController.HeadStart, Rng.Effects.Range(0f, 60f));
+
+    private static Animator NewAnimator(Node[] bones)
+    {
+        var animator = new Animator(ContestantController.Controller, bones[..ContestantRig.OpenEyes]);
+        animator.SetBool(AnimatorParamCharacter.IsGrounded, true);
+        PutOutOfStep(animator);
+        return animator;
+    }
+
+    private static (CharacterVisual Visual, SkinnedMeshRenderer[] Skins) AddVisual(
+        Node node,
+        Animator animator,
+        Node[] bones,
+        FigureOptions options
+    )
+    {
+        var model = animator.Node;
         var ragdoll = model.Add(new CharacterRagdoll { rootIK = bones[ContestantRig.Hips] });
         var trunk = Ragdolls.Add(bones, options.DeathForce);
         var head = bones[ContestantRig.Head]
@@ -61,35 +100,7 @@ internal static class Figures
         );
         if (options.Number is { } given)
             visual.SetNumber(given);
-
-        return new Figure
-        {
-            Node = node,
-            Model = model,
-            Bones = bones,
-            RightHand = bones[ContestantRig.Wrist].Add("RightHand", euler: ContestantRig.GripEuler),
-            LeftHand = bones[ContestantRig.LeftForearm]
-                .Add("LeftHand", ContestantRig.Fist - ContestantRig.Elbow, ContestantRig.GripEuler),
-            Top = top.Node,
-            Animator = animator,
-            Visual = visual,
-            Wardrobe = AddWardrobe(node, skins, options),
-            Footwork = node.Add(
-                new Footwork { animator = animator, dust = node.AddFx(Vector3.Up * 0.1f, Fx.FootDust) }
-            ),
-        };
-    }
-
-    /// <summary>Sets each figure of a crowd at its own point in its idling.</summary>
-    public static void PutOutOfStep(Animator animator) =>
-        animator.SetFloat(ContestantController.HeadStart, Rng.Effects.Range(0f, 60f));
-
-    private static Animator NewAnimator(Node[] bones)
-    {
-        var animator = new Animator(ContestantController.Controller, bones[..ContestantRig.OpenEyes]);
-        animator.SetBool(AnimatorParamCharacter.IsGrounded, true);
-        PutOutOfStep(animator);
-        return animator;
+        return (visual, skins);
     }
 
     private static SkinnedMeshRenderer[] AddSkins(Node model, Node[] bones, Node top, bool isCloseUp)

@@ -40,6 +40,17 @@ public static class Buttons
             return button;
         }
 
+        /// <summary>A round button on the right end of a window's ribbon, which Escape presses.</summary>
+        public Button AddCloseButton(string name) =>
+            parent.AddIconButton(
+                name,
+                Box.At(Anchor.TopRight, 38, 42, 72, 72),
+                Icons.Close,
+                Tone.Red,
+                round: true,
+                Key.Escape
+            );
+
         /// <summary>With nothing on it: fill its <c>Content</c>.</summary>
         public Button AddBlankButton(string name, Box box, Tone tone, bool round = false, Key? key = null)
         {

@@ -82,16 +82,7 @@ public sealed class Modal : Component
         return canvas.Node.Add(new Modal(canvas, title, tone, new(width, height)));
     }
 
-    /// <summary>A round button on the ribbon's right end, which Escape presses.</summary>
-    public Button AddCloseButton() =>
-        Card.Parent!.AddIconButton(
-            "Close",
-            Box.At(Anchor.TopRight, 38, 42, 72, 72),
-            Icons.Close,
-            Tone.Red,
-            round: true,
-            Key.Escape
-        );
+    public Button AddCloseButton() => Card.Parent!.AddCloseButton("Close");
 
     /// <summary>The wide button at the foot of the card, which Enter presses.</summary>
     public Button AddMainButton(string name, string text, Tone tone, Sprite? icon = null) =>

@@ -103,28 +103,25 @@ internal static class DdakjiStation
         aim.AddGroove("AIM");
         aim.AddZone(GoodAim);
         var aimNeedle = aim.AddNeedle();
+        var aimSweep = aim.AddSweep(aimNeedle.Node, reach: 1, from: -1, to: 1, AimSweep);
 
         var (target, force) = (AddOverTile("ForceTarget"), AddOverTile("Force"));
         target.AddGroove("POWER");
+        var forceSweep = force.AddSweep(force.AddNeedle().Node, reach: 0.5f, from: -0.5f, to: 0.5f, ForceSweep);
+        var targetSweep = target.AddSweep(
+            target.AddZone(2 * GoodForce),
+            reach: 0.5f,
+            from: -0.05f,
+            to: 0.38f,
+            TargetSweep
+        );
 
         var input = controls.Add(
             new InputThrowDdakji
             {
-                pointSlider = aim.AddSweep(aimNeedle.Node, reach: 1, from: -1, to: 1, AimSweep),
-                forceValueSlider = force.AddSweep(
-                    force.AddNeedle().Node,
-                    reach: 0.5f,
-                    from: -0.5f,
-                    to: 0.5f,
-                    ForceSweep
-                ),
-                forceTargetSlider = target.AddSweep(
-                    target.AddZone(2 * GoodForce),
-                    reach: 0.5f,
-                    from: -0.05f,
-                    to: 0.38f,
-                    TargetSweep
-                ),
+                pointSlider = aimSweep,
+                forceValueSlider = forceSweep,
+                forceTargetSlider = targetSweep,
                 imgPoint = aimNeedle,
                 greenColor = Tone.Green.Light,
                 redColor = Tone.Red.Light,

@@ -107,7 +107,7 @@ internal static class StallPictures
         )
         {
             using (p.At(x - 32 * scale, y, scale))
-                Kit.UI.Lanterns.PaintHanging(p, tone);
+                Kit.UI.PaperLantern.Paint(p, tone);
         }
         using (p.At(100, 90, 1.15f))
             PaintFace(p);

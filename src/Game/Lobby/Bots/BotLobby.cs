@@ -1,20 +1,7 @@
 using Bot;
 using Game.Core.Characters;
-using Game.Core.Movement;
 
 namespace Lobby;
-
-public sealed class BotParamContext : BotContextParamBase
-{
-    public required CharacterMovement movement;
-
-    /// <summary>Seconds between two stuck checks.</summary>
-    public float maxTimeStuck = 0.5f;
-
-    /// <summary>Seconds of rest at each point reached.</summary>
-    public required RangeFloat delayStop;
-    public AICharacterInputs inputs;
-}
 
 /// <summary>Wanders until the gate opens, then walks into it.</summary>
 public sealed class BotLobby : BotActorMachine<BotParamContext>

@@ -3,7 +3,6 @@ using Content.FinalFight;
 using Content.Kit.Characters;
 using Game.Core.Characters;
 using Game.Core.Combat;
-using Game.Core.Panels;
 using MiniGame.Korvel;
 using Playtest.Hosting;
 
@@ -26,8 +25,7 @@ public sealed class FightPlayer : GamePlayer
     public override (float From, float To) Busiest => (4, 16);
     protected override float TimeLimit => 240;
 
-    protected override void StartClock(Session session) =>
-        session.Click(session.Find<ButtonStart>().Node.Require<Button>());
+    protected override void StartClock(Session session) => session.Click("Start");
 
     protected override void PlayWell(Session session)
     {

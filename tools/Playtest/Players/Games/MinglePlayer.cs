@@ -1,6 +1,5 @@
 using Content.App;
 using Content.Mingle;
-using Game.Core.Panels;
 using MiniGame.Mingle;
 using Playtest.Hosting;
 
@@ -47,8 +46,7 @@ public sealed class MinglePlayer : GamePlayer
         session.Shot("result");
     }
 
-    protected override void StartClock(Session session) =>
-        session.Click(session.Find<ButtonStart>().Node.Require<Button>());
+    protected override void StartClock(Session session) => session.Click("Start");
 
     protected override void PlayWell(Session session)
     {

@@ -78,47 +78,7 @@ public static class ContestantController
                 new(Dead) { Trigger = Die },
                 new(Dance) { Trigger = Win, Fade = 0.25f },
                 new(Idle) { Trigger = Relax, Fade = 0.3f },
-                .. new[] { Idle, Run, Land, Fall }.Select(from => new Transition(Rise)
-                {
-                    From = from,
-                    Trigger = Jump,
-                    Fade = 0.06f,
-                }),
-                .. new[] { Idle, Run, Land }.Select(from => new Transition(Fall)
-                {
-                    From = from,
-                    When = IsAirborne,
-                    Fade = 0.25f,
-                }),
-                // The motor still reports ground in the step of the take-off.
-                new(Land)
-                {
-                    From = Rise,
-                    When = IsDown,
-                    After = 0.1f,
-                    Fade = 0.05f,
-                },
-                new(Fall)
-                {
-                    From = Rise,
-                    After = 0.28f,
-                    Fade = 0.2f,
-                },
-                new(Land)
-                {
-                    From = Fall,
-                    When = IsDown,
-                    After = 0.1f,
-                    Fade = 0.05f,
-                },
-                new(Idle) { From = Fall, When = IsDown },
-                new(Run)
-                {
-                    From = Land,
-                    When = IsMoving,
-                    After = 0.07f,
-                },
-                new(Idle) { From = Land, After = ContestantClips.LandDuration },
+                .. JumpsAndFalls(),
                 new(Run)
                 {
                     From = Idle,
@@ -133,6 +93,51 @@ public static class ContestantController
                 },
             ]
         );
+
+    private static Transition[] JumpsAndFalls() =>
+        [
+            .. new[] { Idle, Run, Land, Fall }.Select(from => new Transition(Rise)
+            {
+                From = from,
+                Trigger = Jump,
+                Fade = 0.06f,
+            }),
+            .. new[] { Idle, Run, Land }.Select(from => new Transition(Fall)
+            {
+                From = from,
+                When = IsAirborne,
+                Fade = 0.25f,
+            }),
+            // The motor still reports ground in the step of the take-off.
+            new(Land)
+            {
+                From = Rise,
+                When = IsDown,
+                After = 0.1f,
+                Fade = 0.05f,
+            },
+            new(Fall)
+            {
+                From = Rise,
+                After = 0.28f,
+                Fade = 0.2f,
+            },
+            new(Land)
+            {
+                From = Fall,
+                When = IsDown,
+                After = 0.1f,
+                Fade = 0.05f,
+            },
+            new(Idle) { From = Fall, When = IsDown },
+            new(Run)
+            {
+                From = Land,
+                When = IsMoving,
+                After = 0.07f,
+            },
+            new(Idle) { From = Land, After = ContestantClips.LandDuration },
+        ];
 
     private static AnimatorLayer WeaponLayer()
     {

@@ -134,7 +134,7 @@ internal sealed class Mixdown
     /// <summary>Also drains any constant offset. A loop's end is run through first, so that its start carries on.</summary>
     private void AddRoom()
     {
-        var room = new Room();
+        var room = new Reverb();
         var offset = Vector2.Zero;
         for (int i = loops ? -LoopRunUp : 0; i < Frames; i++)
         {

@@ -103,7 +103,7 @@ public static class Logo
             const float scale = 1.42f;
             using (p.Inside(Box(at.X - 50, at.Y - 50, 100, 99)))
             using (p.At(at.X - 32 * scale, at.Y - 52 * scale, scale))
-                Lanterns.PaintHanging(p, tone);
+                PaperLantern.Paint(p, tone);
             return;
         }
 

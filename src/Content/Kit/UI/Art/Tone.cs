@@ -48,7 +48,7 @@ public sealed class Tone
     public Sprite Capsule => field ??= Paintings.Sprite(64, 32, PaintCapsule, new(16, 0, 16, 0));
 
     /// <summary>A paper lantern with a tassel, hanging from the middle of its top edge.</summary>
-    public Sprite Lantern => field ??= Paintings.Sprite(64, 128, p => Lanterns.PaintHanging(p, this));
+    public Sprite Lantern => field ??= Paintings.Sprite(64, 128, p => PaperLantern.Paint(p, this));
 
     private ButtonFaces Faces(float size, float radius, Vector4 border)
     {

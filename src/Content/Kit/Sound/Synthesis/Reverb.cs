@@ -1,7 +1,7 @@
 namespace Content.Kit.Sound;
 
 /// <summary>A small hall: delay lines that feed each other and lose their highs on each pass.</summary>
-internal sealed class Room
+internal sealed class Reverb
 {
     private const float DecaySeconds = 1.15f;
     private const float Brightness = 0.86f;

@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace TestSupport;
 
 /// <summary>Gestures on a test world, each followed by the frames that deliver it.</summary>
 public static class TestInput
@@ -30,6 +30,10 @@ public static class TestInput
         }
 
         public void Tap(Component control) => world.Tap(control.Node.ScreenRect.Center);
+
+        /// <summary>The one control of that name that a press can reach.</summary>
+        public ReachableControl Control(string name) =>
+            world.World.UI.ReachableControls().Single(control => control.Name == name);
 
         public void SetKey(Key key, bool isDown)
         {

@@ -4,10 +4,10 @@ using static Content.Kit.Painting.Shape2D;
 namespace Content.Kit.UI;
 
 /// <summary>The paper lantern that is the game's emblem.</summary>
-public static class Lanterns
+public static class PaperLantern
 {
     /// <summary>Fills 64 by 128 units, with its cord at the middle of the top edge.</summary>
-    public static void PaintHanging(Painter p, Tone tone)
+    public static void Paint(Painter p, Tone tone)
     {
         const float line = 2.5f;
         p.Stroke(Line(32, 0, 32, 100), Theme.Ink, 3);

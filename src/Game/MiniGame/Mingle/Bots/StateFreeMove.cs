@@ -2,16 +2,6 @@ using Bot;
 
 namespace MiniGame.Mingle;
 
-public sealed class StateIdle(BotActorMachine<BotParamContext> context, BotParamContext contextParam)
-    : BotState<BotParamContext>(context, contextParam)
-{
-    public override void Enter() => contextParam.Stop();
-
-    public override void Stay() { }
-
-    public override void Exit() { }
-}
-
 /// <summary>Walks from one point of the ring to another, with a pause at each.</summary>
 public sealed class StateFreeMove(BotActorMachine<BotParamContext> context, BotParamContext contextParam)
     : BotState<BotParamContext>(context, contextParam)

@@ -1,4 +1,4 @@
-namespace Engine.Tests;
+namespace TestSupport;
 
 /// <summary>A bare world with one live, empty scene, a temporary data folder and a log that tests can read.</summary>
 public sealed class TestWorld : IDisposable
@@ -19,7 +19,7 @@ public sealed class TestWorld : IDisposable
         );
     }
 
-    public World World { get; }
+    public World World { get; private set; }
     public MemoryLog Log { get; } = new();
     public ManualWallClock WallClock { get; } = new();
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("playground-test-").FullName;
@@ -40,6 +40,19 @@ public sealed class TestWorld : IDisposable
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / Frame));
+
+    public string PathOf(string file) => Path.Combine(DataFolder, file);
+
+    public string Read(string file) => File.ReadAllText(PathOf(file));
+
+    public void Write(string file, string text) => File.WriteAllText(PathOf(file), text);
+
+    /// <summary>Ends the world and starts an empty one on the same data folder, clock and log.</summary>
+    public void Restart()
+    {
+        World.Dispose();
+        World = new World(World.Options);
+    }
 
     public void Dispose()
     {

@@ -67,15 +67,3 @@ public sealed class StateFreeMove(BotActorMachine<BotParamContext> context, BotP
 
     private void RestartStuckCheck() => (lastTimeCheckStuck, prePositionStuck) = (Time.Now, transform.Position);
 }
-
-public sealed class StateGoToGate(BotActorMachine<BotParamContext> context, BotParamContext contextParam)
-    : BotState<BotParamContext>(context, contextParam)
-{
-    private Vector3 targetPoint;
-
-    public override void Enter() => targetPoint = LobbyController.Required.Gate.Point.Position;
-
-    public override void Stay() => contextParam.movement.MoveTo(targetPoint);
-
-    public override void Exit() { }
-}

@@ -1,0 +1,6 @@
+namespace MiniGame.Dalgona;
+
+public interface ITakeNeedleHit
+{
+    void TakeHit(Needle needle);
+}
