@@ -13,18 +13,15 @@ internal static class FightHud
         foreach (var rival in rivals)
             ThreatArrow.AddTo(screen.Hud, rival, player);
 
-        var count = Callout.AddNumber(screen.Hud, y: 150);
-        var calls = Callout.AddBanner(screen.Hud);
-        AddTally(screen.Hud, rivals, calls);
+        var count = Callout.AddNumber(screen.Hud, y: 195);
+        AddTally(screen.Hud, rivals, count);
 
         // The timer is lowered at the start of each second.
         scene.On(countdown.timerChangedChannel!, left => count.Show($"{left + 1}"));
         scene.On(countdown.endChannel!, () => count.Show("FIGHT!", seconds: 0.6f));
-        scene.On(GameAssets.Current.Channels.GameWin, () => calls.Show("Champion!", Theme.Highlight));
-        scene.On(GameAssets.Current.Channels.GameLose, () => calls.Show("Knocked out!", Tone.Red.Light));
     }
 
-    private static void AddTally(Node hud, Fighter[] rivals, Callout calls)
+    private static void AddTally(Node hud, Fighter[] rivals, Component owner)
     {
         int left = rivals.Length;
         var tally = hud.AddPill(Box.At(Anchor.Top, 6, -22, 220, 56), Icons.People, Text());
@@ -37,7 +34,7 @@ internal static class FightHud
         {
             left--;
             tally.Text = Text();
-            calls.Pop(tally.Node, from: 1.5f);
+            owner.Pop(tally.Node, from: 1.5f);
         }
     }
 }

@@ -11,7 +11,7 @@ namespace Content.FinalFight;
 
 public static class FightScene
 {
-    private const string Hint = "Outlast them all! [W][A][S][D] run. Grab a weapon, face a rival and it swings.";
+    private const string Hint = "[WASD] grab a weapon and face a rival: it swings by itself!";
     private const int WayPoints = 8;
 
     /// <summary>Outside the ring of drops, so that a player who stands still is not knocked onto a weapon.</summary>
@@ -61,9 +61,10 @@ public static class FightScene
         var (player, input) = scene.AddFightingPlayer(screen, PlayerStart, FightTuning.View);
         player.Health.onDied += player.Node.Add(new MCKorvel { visual = player.Walker.Visual }).Die;
         scene.On(Channels.GameWin, player.Walker.Visual.Dance);
+        ClosingShot.AddTo(scene, screen, player, "Champion!");
 
         // Until the start, the player is shown the court; the countdown is for taking up a position.
-        var opening = scene.AddView("Opening", from: new(4.2f, 4.2f, -16), at: new(1.9f, 1.9f, -2), active: true);
+        var opening = scene.AddView("Opening", from: new(2.8f, 5.6f, -16), at: new(2.4f, 0.7f, -2), active: true);
         input.SetActiveListenInput(false);
         scene.On(Channels.GameStart, () => opening.Node.SetActive(false));
         scene.On(Channels.GameStart, () => input.SetActiveListenInput(true));

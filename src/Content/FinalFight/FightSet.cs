@@ -4,7 +4,7 @@ using Content.Kit.Scenery;
 
 namespace Content.FinalFight;
 
-/// <summary>A round stone court at sunset, ringed by drums, banners and stands. What stands toward -z is low, for the camera.</summary>
+/// <summary>A round stone court on a summit, with stands at its sides. It is open to the sunset at +z, and low at -z, for the camera.</summary>
 public static class FightSet
 {
     public const float Radius = 10.5f;
@@ -13,8 +13,15 @@ public static class FightSet
     private const float Terrace = Radius + 4;
     private const float DropRing = 5.8f;
 
-    private static readonly Color Sandstone = Color.Hex(0xE6E2CC);
-    private static readonly Color Slate = Color.Hex(0x9DBCC4);
+    /// <summary>Degrees from +z between which there are stands.</summary>
+    private static readonly RangeFloat Stands = new(60, 125);
+
+    /// <summary>Keeps the stands in the evening shade, behind the fight.</summary>
+    private static readonly Color Shade = new(0.76f, 0.68f, 0.82f);
+
+    private static readonly Color Sandstone = Color.Hex(0xE2DAC4);
+    private static readonly Color Slate = Color.Hex(0xC0BCB8);
+    private static readonly Color Rim = Color.Hex(0x7C86A8);
     private static readonly Color Flame = Color.Hex(0xFF8A2A);
 
     /// <summary>More golden than the kit's sunset, in which a red warning would be lost on the stones.</summary>
@@ -22,7 +29,12 @@ public static class FightSet
         Atmospheres.Sunset with
         {
             SunColor = Color.Hex(0xFFD092),
-            SunIntensity = 1.25f,
+            SunIntensity = 1.35f,
+            SunDirection = new(-0.8f, -0.48f, -0.3f),
+            AmbientIntensity = 1.3f,
+            Horizon = Color.Hex(0xFFA070),
+            FogStart = 60,
+            FogEnd = 900,
         };
 
     public static IReadOnlyList<Vector3> DropSpots { get; } =
@@ -31,7 +43,7 @@ public static class FightSet
     private static SetModel Court => field ??= new SetModel(Describe);
 
     private static IEnumerable<Vector3> Braziers =>
-        ((float[])[-18, 18, -112, 112]).Select(yaw => OnRing(Radius + 1.6f, yaw));
+        ((float[])[-45, 45, -112, 112]).Select(yaw => OnRing(Radius + 1.6f, yaw));
 
     /// <param name="yaw">Degrees from +z.</param>
     public static Vector3 OnRing(float radius, float yaw) => Quaternion.Euler(0, yaw, 0) * Vector3.Forward * radius;
@@ -74,7 +86,7 @@ public static class FightSet
         const int Courses = 6;
         const float Course = (Radius - Heart) / Courses;
         const float Joint = 0.035f;
-        m.Paint(Sandstone.Darker(0.35f)).Disc(Radius + 0.3f, 48);
+        m.Paint(Sandstone.Darker(0.22f)).Disc(Radius + 0.3f, 48);
 
         var dice = m.Dice();
         for (int course = 0; course < Courses; course++)
@@ -84,15 +96,15 @@ public static class FightSet
             float arc = 360f / stones - 2 * Joint / inner * Mathf.Rad2Deg;
             foreach (var (i, stone) in m.Up(0.012f).Turn(y: course * 7).Around(stones).Index())
             {
-                var rim = i % 2 == 0 ? Palette.Indigo.Lighter(0.25f) : Palette.Cream;
+                var rim = i % 2 == 0 ? Rim : Rim.Lighter(0.1f);
                 var color =
-                    course == Courses - 1 ? rim : (course % 3 == 1 ? Slate : Sandstone).Darker(dice.Value() * 0.13f);
+                    course == Courses - 1 ? rim : (course % 3 == 1 ? Slate : Sandstone).Darker(dice.Value() * 0.07f);
                 stone.Paint(color, 0.15f).Ring(inner + Joint, inner + Course - Joint, arc, stones * 3);
             }
         }
 
         m.Up(0.012f).Paint(Palette.Gold, 0.5f).Disc(Heart - Joint, 40);
-        m.Up(0.018f).Paint(Palette.Teal).Disc(Heart - 0.25f, 40);
+        m.Up(0.018f).Paint(Slate).Disc(Heart - 0.25f, 40);
         foreach (var petal in m.Up(0.024f).Paint(Palette.Cream).Around(8, 1.4f))
             petal.Scale(0.48f, 1, 0.85f).Disc(1, 20);
         m.Up(0.03f).Paint(Palette.Gold, 0.5f).Disc(0.65f, 20);
@@ -101,8 +113,6 @@ public static class FightSet
     private static void Describe(SetBuilder set)
     {
         Paving(set.Backdrop);
-        set.Ground(Grounds.Flagstones).Up(-0.01f).Paint(Sandstone).Ring(Radius, Terrace + 5, sides: 32, tile: 1);
-        set.Ground(Grounds.Grass).Up(-0.04f).FloorAround(Terrace, Terrace);
         set.Props.SolidFloor(60, 60);
         foreach (var spot in DropSpots)
             Pad(set.Decals.At(spot).Up(0.03f));
@@ -112,13 +122,13 @@ public static class FightSet
         foreach (var brazier in Braziers)
             Brazier(set.Props.At(brazier));
         Approach(set);
-        Distance(set.Backdrop);
+        SunsetPeaks.Describe(set.Backdrop);
     }
 
     /// <summary>Shows where a weapon will appear.</summary>
     private static void Pad(MeshBuilder m)
     {
-        var paint = Palette.Indigo.WithAlpha(0.5f);
+        var paint = Palette.Indigo.WithAlpha(0.3f);
         m.Paint(paint).Ring(0.68f, 0.78f, sides: 20);
         m.Turn(x: -90).Paint(paint).Polygon(Outlines.Star(0.5f, 0.2f, 4));
     }
@@ -130,42 +140,54 @@ public static class FightSet
         MeshBuilder At(MeshBuilder m, float radius) => m.At(OnRing(radius, yaw)).Turn(y: yaw + 180);
         static float Chord(float radius) => 2 * radius * MathF.Tan(MathF.PI / Segments);
 
-        var color = index % 2 == 0 ? Palette.Vermilion : Palette.Indigo;
         var wall = At(set.Props, Radius + 0.35f);
         wall.Paint(Sandstone).Grounded(0.5f).Block(Chord(Radius + 0.6f), 0.35f, 0.6f, 0.06f);
         wall.Up(0.35f).Fence(Chord(Radius + 0.35f), 0.75f);
         wall.At(0, 0, -0.7f).Barrier(Chord(Radius + 2), 8, 2);
 
         float aside = MathF.Abs(yaw);
-        if (aside > 125)
+        float brink = aside < Stands.min ? Radius + 2.6f : Terrace + 4.4f;
+        Ledge(set, yaw, brink);
+        if (aside > Stands.max)
         {
-            NearSide(At(set.Trim, Radius + 1.9f), index);
-            return;
+            NearSide(At(set.Trim, Radius + 2.4f), index);
+            At(set.Trim, brink - 0.6f).Fence(Chord(brink - 0.6f));
         }
-        if (index == 0)
-            return;
+        else if (aside > Stands.min)
+        {
+            var stand = At(set.Trim, Terrace).Tint(Shade);
+            stand.Stand(Chord(Terrace) - 0.5f, 3, Palette.Indigo, hasCanopy: false);
+            stand.Crowd(Chord(Terrace) - 0.5f, 3, 0.85f);
+            At(set.Trim, Terrace).At(Chord(Terrace) / 2 * MathF.Sign(yaw), 0, 0.1f).BannerPole(5.6f, Palette.Crimson);
+            At(set.Props, Radius + 2.2f).Drum(0.8f);
+        }
+        else if (aside > Stands.min / 2)
+        {
+            At(set.Props, Radius + 1.9f).At(2 * MathF.Sign(yaw), 0, 0).BannerPole(5, Palette.Marigold);
+        }
+    }
 
-        var stand = At(set.Trim, Terrace);
-        stand.Stand(Chord(Terrace) - 0.5f, 3, color, hasCanopy: false);
-        stand.Crowd(Chord(Terrace) - 0.5f, 3, 0.85f);
-        var banner = At(set.Trim, Terrace).At(Chord(Terrace) / 2 * MathF.Sign(yaw), 0, 0.1f);
-        banner.BannerPole(5.6f, index % 2 == 0 ? Palette.Marigold : Palette.Crimson);
-        var back = At(set.Trim, Terrace + 4.4f);
-        float half = Chord(Terrace + 4.4f) / 2;
-        back.GardenWall(2 * half, 3.6f, Palette.Indigo);
-        back.LanternString(new(-half, 3.5f, 0.7f), new(half, 3.5f, 0.7f), sag: 0.4f);
-        if (index % 2 == 0)
-            At(set.Props, Radius + 2.2f).Drum(0.9f);
+    /// <summary>A slice of the paved ground outside the fence, and the cliff under its brink.</summary>
+    private static void Ledge(SetBuilder set, float yaw, float brink)
+    {
+        const float Arc = 360f / Segments;
+        set.Ground(Grounds.Flagstones)
+            .Up(-0.01f)
+            .Turn(y: yaw)
+            .Paint(Shade.Lighter(0.25f))
+            .Ring(Radius, brink, Arc, 2 * Segments, tile: 1);
+        set.Backdrop.Turn(y: yaw)
+            .Paint(Shade.Darker(0.3f))
+            .Faceted()
+            .Lathe([(brink + 4, -20), (brink, -0.01f)], 2 * Segments, Arc);
     }
 
     private static void NearSide(MeshBuilder m, int index)
     {
         if (index % 2 == 0)
-            m.Scale(0.8f).StoneLantern();
+            m.Scale(0.7f).StoneLantern();
         else
-            m.Turn(y: 25).Drum(0.55f, Palette.Teal);
-        foreach (var bed in m.At(0, 0, -7.6f).Detail(0.6f).Row(2, 3.6f))
-            bed.Bush(Palette.Blossom);
+            m.Detail(0.6f).Scale(0.8f).Bush(Palette.Blossom);
     }
 
     private static void Brazier(MeshBuilder m)
@@ -179,33 +201,15 @@ public static class FightSet
         m.Up(2.2f).Halo(1.8f, Flame.WithAlpha(0.8f));
     }
 
-    /// <summary>Opposite the player: the great drum under the gate, and the champion's hall behind it.</summary>
+    /// <summary>Opposite the player, against the sky: the great drum under its gate.</summary>
     private static void Approach(SetBuilder set)
     {
-        var dais = set.Props.At(0, 0, Terrace + 0.6f).Turn(y: 180);
-        dais.Paint(Sandstone).Grounded().Block(6.4f, 0.3f, 5, 0.06f).Block(5.4f, 0.6f, 3.6f, 0.06f);
-        dais.Up(0.6f).Drum(1.25f, Palette.Crimson);
-        dais.At(0, 0, -1.2f).Gate(5.6f, 6, Palette.Teal);
+        var dais = set.Props.At(0, 0, Radius + 2.4f).Turn(y: 180);
+        dais.Paint(Sandstone).Grounded().Block(6.4f, 0.3f, 3, 0.06f);
+        dais.Up(0.3f).Drum(0.95f, Palette.Crimson);
+        dais.At(0, 0, -0.6f).Gate(4.6f, 4.4f, Palette.Teal);
 
         // Keeps an orbiting camera in front of the gate.
-        dais.At(0, 0, -1.2f).Solid(9, 10, 3);
-        set.Ground(Grounds.Flagstones).At(0, -0.02f, Terrace + 7).Paint(Sandstone).Floor(16, 8);
-        set.Trim.At(0, 0, Terrace + 14).Turn(y: 180).Detail(0.5f).Hall(15, 7, 4.5f, Palette.Indigo);
-    }
-
-    private static void Distance(MeshBuilder m)
-    {
-        m.Hills(80);
-        m.Clouds(10, 170, 34, Palette.Blossom.Lighter(0.4f));
-        var far = m.Detail(MeshBuilder.FarDetail);
-        foreach (var (i, spot) in far.Turn(y: 15).Around(12, Terrace + 11).Index())
-        {
-            if (i % 3 == 1)
-                spot.Scale(1.5f).PineTree();
-            else
-                spot.Scale(1.4f).BlossomTree();
-        }
-        foreach (var side in far.BothSides())
-            side.At(24, 0, 32).Turn(y: 210).Scale(1.2f).Tower(5.5f, 3, Palette.Teal);
+        dais.At(0, 0, -0.6f).Solid(7, 8, 2);
     }
 }

@@ -20,7 +20,8 @@ internal static class FightTuning
     {
         Pitch = 27,
         PitchLimits = new(16, 55),
-        Distance = 11.5f,
-        Lift = 0.6f,
+        Distance = 10,
+        FieldOfView = 47,
+        Lift = 0.7f,
     };
 }

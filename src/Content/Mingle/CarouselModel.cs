@@ -6,23 +6,23 @@ namespace Content.Mingle;
 /// <summary>A wide deck to ride on, around a canopy with wooden horses that is small enough to see the far doors over.</summary>
 public static class CarouselModel
 {
-    public const float Radius = 6.3f;
+    public const float Radius = 5.5f;
     public const float DeckHeight = 0.28f;
 
     /// <summary>Of the stand that the horses are on.</summary>
-    public const float HubRadius = 2.35f;
+    public const float HubRadius = 1.95f;
 
     private const int Stripes = 16;
     private const int Horses = 5;
-    private const float StandHeight = 0.75f;
-    private const float EaveHeight = 3.9f;
-    private const float CanopyRadius = 2.75f;
-    private const float HorseOrbit = 1.7f;
+    private const float StandHeight = 0.65f;
+    private const float EaveHeight = 3.3f;
+    private const float CanopyRadius = 2.2f;
+    private const float HorseOrbit = 1.4f;
 
     private static readonly Color Rose = Color.Hex(0xF0587E);
 
     private static Mesh Body => field ??= MeshBuilder.Build(Describe);
-    private static Mesh Horse => field ??= MeshBuilder.Build(m => DescribeHorse(m.Scale(0.92f).Detail(0.7f)));
+    private static Mesh Horse => field ??= MeshBuilder.Build(m => DescribeHorse(m.Scale(0.76f).Detail(0.7f)));
 
     /// <summary>Adds the meshes below a node, and gives the horses, each at rest at its node's origin.</summary>
     internal static Node[] AddTo(Node node)
@@ -31,7 +31,7 @@ public static class CarouselModel
         return [.. Enumerable.Range(0, Horses).Select(i => AddHorse(360f * i / Horses))];
 
         Node AddHorse(float angle) =>
-            node.Add("Saddle", Court.PointAt(angle, HorseOrbit) + Vector3.Up * 1.85f, new(0, angle + 90, 0))
+            node.Add("Saddle", Court.PointAt(angle, HorseOrbit) + Vector3.Up * 1.6f, new(0, angle + 90, 0))
                 .Add("Horse")
                 .With(Horse);
     }
@@ -58,7 +58,7 @@ public static class CarouselModel
         foreach (var (i, wedge) in top.Around(Stripes).Index())
         {
             wedge
-                .Paint(i % 2 == 0 ? Palette.Cream : Palette.Blossom, 0.2f)
+                .Paint(i % 2 == 0 ? Palette.Cream : Palette.Blossom.Lighter(0.4f), 0.2f)
                 .Turn(y: 360f / 96)
                 .Ring(HubRadius - 0.1f, Rim - 0.1f, Stripe, 48);
             wedge
@@ -78,26 +78,26 @@ public static class CarouselModel
         m.Up(StandHeight).Paint(Palette.Gold, 0.7f).Torus(HubRadius - 0.04f, 0.08f, sides: 24, tubeSides: 4);
         m.Up(StandHeight + 0.01f).Paint(Palette.Cream).Disc(HubRadius - 0.05f, 24);
         m.Gradient(Palette.Marigold, Palette.Candlelight, 1, EaveHeight, glow: 0.6f)
-            .Cylinder(0.7f, EaveHeight + 0.4f, 0, 10);
+            .Cylinder(0.55f, EaveHeight + 0.4f, 0, 10);
         foreach (float height in (float[])[StandHeight, EaveHeight - 0.7f])
-            m.Up(height).Paint(Rose, 0.4f).Cylinder(0.82f, 0.45f, sides: 10);
+            m.Up(height).Paint(Rose, 0.4f).Cylinder(0.66f, 0.45f, sides: 10);
         foreach (var pole in m.Around(Horses, HorseOrbit))
             pole.Paint(Palette.Gold, 0.8f).Cylinder(0.055f, EaveHeight + 0.2f, 0, 5);
     }
 
     private static void Canopy(MeshBuilder m)
     {
-        const float Peak = 1.45f;
+        const float Peak = 1.15f;
         const float Stripe = 360f / Stripes;
         foreach (var (i, gore) in m.Around(Stripes).Index())
         {
             var cloth = gore.Paint(i % 2 == 0 ? Palette.Cream : Rose, glow: 0.12f).TwoSided();
-            cloth.Lathe([(CanopyRadius, 0), (1.7f, 0.42f), (0.75f, 0.92f), (0.1f, Peak)], 32, Stripe);
+            cloth.Lathe([(CanopyRadius, 0), (1.36f, 0.34f), (0.6f, 0.74f), (0.1f, Peak)], 32, Stripe);
             var hem = gore.At(0, -0.1f, CanopyRadius - 0.03f);
             hem.Paint(i % 2 == 0 ? Palette.Teal : Palette.Marigold, glow: 0.15f)
                 .TwoSided()
                 .Turn(z: 180)
-                .Polygon(Outlines.Arch(1.06f, 0.58f, 6));
+                .Polygon(Outlines.Arch(0.85f, 0.48f, 6));
             hem.At(0, -0.24f, 0.03f).Paint(Palette.Candlelight, glow: 1).Sphere(0.1f, 5);
         }
         m.Up(-0.04f).Paint(Palette.Gold, 0.7f).Torus(CanopyRadius, 0.1f, sides: 32, tubeSides: 5);

@@ -14,14 +14,19 @@ public static class Court
     public const float BayAngle = 360f / Bays;
 
     /// <summary>From the middle to each door.</summary>
-    public const float Radius = 12.5f;
-    public const float RoomDepth = 4;
-    public const float DoorWidth = 2.5f;
-    public const float DoorHeight = 2.9f;
+    public const float Radius = 11;
+    public const float RoomDepth = 3.5f;
+    public const float DoorWidth = 2.4f;
+    public const float DoorHeight = 2.8f;
     public const float WallThickness = 0.36f;
 
     /// <summary>Of the unseen walls, which no jump clears.</summary>
     public const float BarrierHeight = 8;
+
+    /// <summary>The guards' two towers stand behind the rooms, where neither a sign nor the HUD covers them.</summary>
+    public const float TowerAngle = 47;
+    public const float TowerDistance = 17.6f;
+    public const float TowerHeight = 3.9f;
 
     /// <summary>One for each room, from left to right.</summary>
     public static IReadOnlyList<Color> Paints { get; } =

@@ -12,20 +12,19 @@ internal static class MingleHud
     {
         var you = PlayerTag.AddTo(screen.Hud, player.Node);
         var call = screen.Hud.AddImage(Box.At(Anchor.Top, -62, -20, 440, 60), Skin.Plate).Node;
-        var medal = call.AddImage(Box.At(Anchor.Left, -40, 0, 84, 84), Tone.Gold.RoundButton.Normal).Node;
+        var medal = call.AddImage(Box.At(Anchor.Left, -56, -6, 100, 100), Tone.Gold.RoundButton.Normal).Node;
         var clock = call.AddPill(Box.At(Anchor.Right, 204, 0, 180, 60), Icons.Clock);
         var rounds = screen.Hud.AddPill(Box.At(Anchor.TopLeft, 34, -118, 128, 46), Icons.Flag, "0/3");
         var lives = screen.Hud.AddPill(Box.At(Anchor.TopLeft, 34, -176, 104, 46), Icons.Heart);
         screen.Hud.Add(new LifeCounter { lives = player.sharedRewardLife, label = lives });
 
         var calls = Callout.AddBanner(screen.Hud, y: 170);
-        var number = Callout.AddNumber(screen.Hud, y: 40);
         var result = screen.Hud.Add("Result", Box.At(Anchor.Top, 0, -6, 620, 140));
         var hud = screen.Hud.Add(
             new UIPlayMingle
             {
                 tmpCountdown = clock,
-                tmpTargetNumber = medal.AddText(Box.Fill(0, 8, 0, 0), "", TextStyle.Outlined(54)),
+                tmpTargetNumber = medal.AddText(Box.Fill(0, 8, 0, 0), "", TextStyle.Outlined(70)),
                 tmpWinStreak = rounds,
                 tmpGetInto = call.AddText(Box.Fill(52, 0, 16, 0), "", TextStyle.Hud),
                 goResult = result,
@@ -55,7 +54,7 @@ internal static class MingleHud
             {
                 call.SetActive(true);
                 hud.Pop(call, from: 1.3f);
-                number.Show(hud.tmpTargetNumber.Text, seconds: 0.7f);
+                hud.Pop(medal, from: 2.2f);
             }
         );
         scene.On(channels.Clock, hud.UpdateTextCountdown);

@@ -22,11 +22,11 @@ internal static class MingleIcon
                 RoomModels.Leaves[bay]
             );
         }
-        foreach (var (skin, x, z) in ((int, float, float)[])[(2, -1.9f, -5), (0, 0, -5.8f), (5, 1.9f, -5)])
+        foreach (var (skin, x, z) in ((int, float, float)[])[(2, -1.9f, -4.2f), (0, 0, -5), (5, 1.9f, -4.2f)])
             court
                 .Add("Rider", new(x, CarouselModel.DeckHeight, z), new(0, 180 - x * 12, 0))
                 .With(FigurePhotos.Posed(Skins.All[skin], x == 0 ? FigurePhotos.Cheering : FigurePhotos.Running));
-        return GameIcons.Set(court, eye: new(0, 3, -12.6f), lookAt: new(0, 2.1f, 0), 46, MingleSet.Light);
+        return GameIcons.Set(court, eye: new(0, 2.8f, -11.4f), lookAt: new(0, 1.8f, 0), 46, MingleSet.Light);
     }
 
     private static void Surroundings(MeshBuilder m)

@@ -15,10 +15,10 @@ internal static class MingleRooms
     private const float Threshold = 0.55f;
 
     /// <summary>Outward and back against the wall, where the leaves are in nobody's way.</summary>
-    private const float OpenAngle = -150;
+    private const float OpenAngle = -135;
 
     /// <summary>Side by side and clear of the doorway, so that nobody who stands keeps another out.</summary>
-    private static readonly Vector3[] StandPoints = [new(0, 0, -2.9f), new(-1.6f, 0, -2.6f), new(1.6f, 0, -2.6f)];
+    private static readonly Vector3[] StandPoints = [new(0, 0, -2.6f), new(-1.5f, 0, -2.3f), new(1.5f, 0, -2.3f)];
 
     public static Room Add(Scene scene, MingleChannels channels, int bay)
     {

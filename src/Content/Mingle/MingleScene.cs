@@ -14,11 +14,13 @@ namespace Content.Mingle;
 
 public static class MingleScene
 {
-    private const string Hint = "[W][A][S][D] run into a room that needs just one more!";
+    private const string Hint = "[WASD] run into a room that needs just one more!";
 
     /// <summary>The player takes the first place of the outer ring.</summary>
-    private static readonly (int Places, float Radius)[] Rings = [(12, 5.3f), (9, 3.6f)];
-    private static readonly float[] GuardAngles = [-125, 125, -137, 137];
+    private static readonly (int Places, float Radius)[] Rings = [(12, 4.6f), (9, 3)];
+
+    /// <summary>Degrees from the middle of a tower.</summary>
+    private static readonly float[] GuardPosts = [2.8f, -2.8f];
 
     public static GameEntry Entry => new(GameId.Mingle, "Mingle", MingleIcon.Sprite, Build);
 
@@ -45,7 +47,7 @@ public static class MingleScene
         AddBots(scene, channels);
         AddGuards(scene, channels);
         AddController(scene, channels, lives);
-        AddCameras(scene, channels, player.Node);
+        AddCameras(scene, channels, player);
         AddSounds(scene, channels);
         MingleHud.Build(scene, screen, channels, player);
     }
@@ -199,9 +201,11 @@ public static class MingleScene
             {
                 guards =
                 [
-                    .. GuardAngles.Select(angle =>
-                        scene.Root.AddGuard(Court.PointAt(angle, Court.Radius + 1.2f), angle + 180)
-                    ),
+                    .. from post in GuardPosts
+                    from side in (int[])[-1, 1]
+                    let angle = side * (Court.TowerAngle + post)
+                    let at = Court.PointAt(angle, Court.TowerDistance) + Vector3.Up * Court.TowerHeight
+                    select scene.Root.AddGuard(at, angle + 180),
                 ],
             }
         );
@@ -210,20 +214,19 @@ public static class MingleScene
         scene.On(Common.GameLose, squad.Fire);
     }
 
-    private static void AddCameras(Scene scene, MingleChannels channels, Node player)
+    private static void AddCameras(Scene scene, MingleChannels channels, MCMingle player)
     {
-        scene.AddView("Welcome", from: new(0, 4.6f, -17.5f), at: new(0, 0.9f, 0), active: true);
+        scene.AddView("Welcome", from: new(0, 4.4f, -16), at: new(0, 0.9f, 0), active: true);
 
-        // High and still: every door's count has to be in the picture at once.
-        var play = scene.AddView("Play", from: new(0, 20, -26), at: new(0, 0, 3.5f));
+        var play = CourtView.AddTo(scene, player.Node);
         var stages = scene.Add(new CameraSetup { camPlay = play });
         scene.On(Common.GameStart, () => play.Node.SetActive(true));
         scene.On(channels.StartRound, _ => stages.ToRotateStage());
         scene.On(channels.StartSeek, _ => stages.ToPlayStage());
 
         var fall = scene.AddView("Fall", from: default, at: Vector3.Forward, fieldOfView: 40);
-        (fall.Follow, fall.FollowOffset) = (player, new(0, 14, -11));
-        (fall.LookAt, fall.LookOffset) = (player, Vector3.Forward * 1.5f);
+        (fall.Follow, fall.FollowOffset) = (player.Node, new(0, 12, -7.5f));
+        (fall.LookAt, fall.LookOffset) = (player.visual.HeadTrans, Vector3.Forward * 0.5f);
         scene.On(Common.GameLose, () => fall.Node.SetActive(true));
 
         // The victory stage comes up behind a fade that is too short to hide a blend.

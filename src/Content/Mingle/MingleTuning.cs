@@ -15,7 +15,7 @@ internal static class MingleTuning
     public static readonly RangeFloat BotRest = new(0.2f, 0.7f);
 
     /// <summary>Metres from the middle: off the carousel and short of the doors.</summary>
-    public static readonly RangeFloat WanderRing = new(7.2f, 10.5f);
+    public static readonly RangeFloat WanderRing = new(6.4f, 9.1f);
 
     /// <summary>Seconds in which the counts can be read and the guards take aim.</summary>
     public static readonly RangeFloat KillDelay = new(1.2f, 1.5f);

@@ -13,6 +13,9 @@ internal static class RoomModels
     private const float ArchRadius = DoorWidth / 2;
     private const float ArchSpring = DoorHeight - ArchRadius;
 
+    /// <summary>One dark colour for all, against which the signs stand out.</summary>
+    private static readonly Color Tiles = Color.Hex(0x565C96);
+
     /// <summary>Half of each room's door, reaching from its hinge toward +x.</summary>
     public static IReadOnlyList<Mesh> Leaves =>
         field ??= [.. Paints.Select(paint => MeshBuilder.Build(m => Leaf(m, paint)))];
@@ -68,13 +71,12 @@ internal static class RoomModels
     private static void Back(MeshBuilder m, Color paint)
     {
         float width = WidthAt(RoomDepth);
-        m.Gradient(paint.Lighter(0.62f), paint.Lighter(0.3f), 0.8f, BackWallHeight)
+        m.Gradient(paint.Lighter(0.75f), paint.Lighter(0.5f), 0.8f, BackWallHeight, glow: 0.15f)
             .Block(width, BackWallHeight, WallThickness, 0);
         m.Paint(paint).Block(width, 0.7f, WallThickness + 0.12f, 0);
         m.Barrier(width, BarrierHeight, WallThickness);
-        m.At(0, BackWallHeight, -0.45f).Detail(0.5f).Roof(width - 0.1f, 2.3f, 1.1f, paint, 0.55f);
-        foreach (var window in m.At(0, 1.75f, WallThickness / 2).Row(3, width * 0.62f))
-            window.Window(1, 1);
+        m.At(0, BackWallHeight, -0.45f).Detail(0.5f).Roof(width - 0.1f, 2.3f, 1.1f, Tiles, 0.55f);
+        m.Up(BackWallHeight - 0.6f).Paint(paint).Block(width, 0.3f, WallThickness + 0.08f, 0);
     }
 
     /// <summary>The floor inside, and a runner that leads from the carousel to the door.</summary>
@@ -91,7 +93,7 @@ internal static class RoomModels
         plan.Paint(paint.WithAlpha(0.9f)).Polygon(Floor(0));
         plan.Paint(paint.Lighter(0.5f)).Polygon(Floor(0.55f));
         m.Paint(paint.WithAlpha(0.9f)).Ring(0, ArchRadius + 0.25f, 180, 20);
-        foreach (float distance in (float[])[2.3f, 3.3f, 4.3f])
+        foreach (float distance in (float[])[2.4f, 3.4f])
             plan.At(0, distance, 0)
                 .Scale(1.15f - distance * 0.12f)
                 .Paint(paint.WithAlpha(0.85f))

@@ -6,10 +6,9 @@ namespace Content.Mingle;
 /// <summary>The plate over a room. It goes with the room's label, and its colour and mark say how the count stands.</summary>
 internal sealed class RoomSign : Component
 {
-    private const float MetresPerUnit = 0.028f;
-
-    /// <summary>Before the roof, where it hides nobody from the play camera.</summary>
-    private static readonly Vector3 Place = new(0, 4.5f, -2.9f);
+    /// <summary>For a room opposite the play camera, and for one at the side, which is nearer and at the picture's edge.</summary>
+    private static readonly (float Far, float Side) MetresPerUnit = (0.027f, 0.019f);
+    private static readonly (Vector3 Far, Vector3 Side) Place = (new(0, 4.1f, -2.8f), new(0, 4, -0.9f));
 
     public required Label count;
     public required WorldCanvas canvas;
@@ -23,7 +22,8 @@ internal sealed class RoomSign : Component
 
     public static RoomSign AddTo(Node room)
     {
-        var node = room.Add("Sign", Place);
+        float aside = Mathf.InverseLerp(Court.Radius, 0, room.Position.Z);
+        var node = room.Add("Sign", Vector3.Lerp(Place.Far, Place.Side, aside));
         var rim = node.AddImage(Box.Centered(112, 50), Skin.Rounded, Theme.Ink).Node;
         return room.Add(
             new RoomSign
@@ -32,7 +32,7 @@ internal sealed class RoomSign : Component
                     new WorldCanvas
                     {
                         FacesCamera = true,
-                        MetresPerUnit = MetresPerUnit,
+                        MetresPerUnit = float.Lerp(MetresPerUnit.Far, MetresPerUnit.Side, aside),
                         Enabled = false,
                     }
                 ),

@@ -6,16 +6,25 @@ using Content.Kit.UI;
 
 namespace Content.NightSurvival;
 
-/// <summary>Tells a hunter from the crowd: a tag, a red outline, a ring and embers.</summary>
+/// <summary>Tells a hunter from the crowd: a tag, a red outline, a ring, embers and a red glow.</summary>
 internal static class HunterMark
 {
     private static Mesh Ring => field ??= MeshBuilder.Build(m => m.Paint(Tone.Red.Face).Ring(0.68f, 0.84f, sides: 24));
 
     public static void AddTo(Scene scene, Fighter hunter, SOVoidChannel nightFalls)
     {
-        var tag = hunter.Walker.Figure.Top.AddBadge(Box.Centered(164, 48, 0, 30), "HUNTER", Tone.Red).Node.Parent!;
+        var tag = hunter.Walker.Figure.Top.AddBadge(Box.Centered(150, 42, 0, 28), "HUNTER", Tone.Red).Node.Parent!;
         var aura = hunter.Node.Add("Aura", Vector3.Up * 0.05f).With(Ring, new() { IsUnlit = true }, castsShadow: false);
         aura.AddAmbientFx(Vector3.Up * 0.5f, Fx.PowerAura with { Rate = 14, Colors = [Tone.Red.Face, Tone.Red.Light] });
+        aura.Add("Glow", Vector3.Up * 1.6f)
+            .Add(
+                new Light
+                {
+                    Color = Tone.Red.Face,
+                    Range = 4.2f,
+                    Intensity = 1.6f,
+                }
+            );
         tag.SetActive(false);
         aura.SetActive(false);
 

@@ -42,10 +42,8 @@ internal static class NightHud
             display.Pop(clock.Node, from: 1.5f);
         });
 
-        var calls = Callout.AddBanner(screen.Hud);
+        var calls = Callout.AddBanner(screen.Hud, y: 170);
         scene.On(night.startNightChannel, () => clock.Node.Parent!.SetActive(true));
         scene.On(night.startNightChannel, () => calls.Show("The hunt is on!", seconds: 0.9f));
-        scene.On(GameAssets.Current.Channels.GameWin, () => calls.Show("You made it to dawn!", Theme.Highlight));
-        scene.On(GameAssets.Current.Channels.GameLose, () => calls.Show("Knocked out!", Tone.Red.Light));
     }
 }

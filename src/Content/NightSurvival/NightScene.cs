@@ -11,7 +11,7 @@ namespace Content.NightSurvival;
 
 public static class NightScene
 {
-    private const string Hint = "Stay alive until dawn! [W][A][S][D] run [Space] jump. Weapons swing by themselves.";
+    private const string Hint = "[WASD] run [Space] jump. Last till dawn! Weapons swing by themselves.";
 
     public static GameEntry Entry => new(GameId.NightSurvival, "Night Survival", NightIcon.Sprite, Build);
 
@@ -23,6 +23,7 @@ public static class NightScene
         var (player, _) = scene.AddFightingPlayer(screen, NightYard.PlayerStart, NightTuning.View);
         var night = AddController(scene, player);
         NightHud.Build(scene, screen, night);
+        ClosingShot.AddTo(scene, screen, player, "You made it to dawn!");
         NightSet.Build(scene);
         AddLight(scene, night, player);
         AddWaypoints(scene);
@@ -72,8 +73,8 @@ public static class NightScene
                 new Light
                 {
                     Color = Palette.Candlelight,
-                    Intensity = 0.85f,
-                    Range = 7,
+                    Intensity = 0.8f,
+                    Range = 7.5f,
                 }
             );
     }

@@ -5,7 +5,7 @@ using static Content.NightSurvival.NightYard;
 
 namespace Content.NightSurvival;
 
-/// <summary>A fenced yard with storehouses on three sides. The fourth, where the camera stands, is a low garden.</summary>
+/// <summary>A fenced yard with storehouses on three sides. The fourth, where the camera stands, is a pond.</summary>
 internal static class NightSet
 {
     /// <summary>The follow camera passes through it, so it doesn't lurch whenever the player rounds a pile.</summary>
@@ -67,40 +67,16 @@ internal static class NightSet
 
     private static void Describe(SetBuilder set)
     {
-        Ground(set);
+        NightGround.Describe(set);
         foreach (var (i, pile) in Piles.Index())
             Crates(set, pile, i);
         foreach (var lamp in Lamps)
-            Lamp(set, lamp);
+            Lamp(set.Props.At(lamp));
         Storehouses(set, m => m.At(0, 0, Depth / 2).Turn(y: 180), Width, Palette.Indigo, hasGate: true);
         Storehouses(set, m => m.At(Width / 2, 0, 0).Turn(y: -90), Depth, Palette.Teal, hasGate: false);
         Storehouses(set, m => m.At(-Width / 2, 0, 0).Turn(y: 90), Depth, Palette.Plum, hasGate: false);
-        Garden(set);
+        set.Props.At(0, 0, -Depth / 2).Fence(Width, 1.1f);
         Distance(set.Backdrop);
-    }
-
-    private static void Ground(SetBuilder set)
-    {
-        const float Paved = 2 * Apron + 2;
-        var earth = new Color(0.78f, 0.74f, 0.78f);
-        set.Ground(Grounds.Flagstones).Paint(0xD2D0DC).Floor(Width, Depth);
-        foreach (var side in set.Ground(Grounds.Planks).Paint(earth).BothSides())
-            side.At(Width / 2 + Paved / 4, 0, 0).Floor(Paved / 2, Depth);
-        set.Ground(Grounds.Planks).Paint(earth).At(0, 0, Depth / 2 + Paved / 4).Floor(Width + Paved, Paved / 2);
-        set.Ground(Grounds.Grass).At(0, 0, Paved / 4).FloorAround(Width + Paved, Depth + Paved / 2);
-        set.Props.SolidFloor(Width + 40, Depth + 40).BarriersAround(Width - 0.3f, Depth - 0.3f);
-
-        var paint = set.Decals.Up(0.02f);
-        paint.Paint(Palette.Cream.WithAlpha(0.4f)).Ring(3, 3.2f, sides: 40);
-        foreach (var petal in paint.Paint(Palette.Cream.WithAlpha(0.25f)).Around(8, 1.7f))
-            petal.Scale(0.45f, 1, 1).Disc(1, 16);
-        foreach (var (i, straw) in paint.Up(0.005f).Scatter(150, Width - 1, Depth - 1).Index())
-        {
-            if (i % 3 == 0)
-                straw.Paint(Palette.Blossom.WithAlpha(0.8f)).Scale(0.6f, 1, 1).Disc(0.13f, 5);
-            else
-                straw.Paint(Palette.Straw.WithAlpha(0.8f)).Floor(0.04f, 0.5f);
-        }
     }
 
     private static void Crates(SetBuilder set, Pile pile, int seed)
@@ -117,12 +93,12 @@ internal static class NightSet
             .Patch(1, Palette.Ink.WithAlpha(0.8f));
     }
 
-    /// <summary>A stone lantern that lays a pool of light on the ground.</summary>
-    private static void Lamp(SetBuilder set, Vector3 at)
+    private static void Lamp(MeshBuilder m)
     {
-        set.Props.At(at).StoneLantern();
-        set.Props.At(at).Up(1.3f).Lamp(Glow.Lighter(0.1f), range: 6, intensity: 1.2f);
-        set.Glows.At(at).Up(0.04f).Patch(3.8f, Glow.WithAlpha(0.5f));
+        m.Gradient(Palette.DarkWood, Glow, 0, 1.3f, glow: 0.45f)
+            .Faceted()
+            .Lathe([(0.46f, 0), (0.42f, 0.18f), (0.18f, 0.3f), (0.15f, 1), (0.34f, 1.2f), (0, 1.2f)], 6);
+        m.Up(1.58f).Lantern(0.44f, Glow);
     }
 
     /// <param name="edge">Puts a pen on the middle of the fence, with +z into the yard.</param>
@@ -155,16 +131,15 @@ internal static class NightSet
             side.LanternString(new(gap / 2, 4.4f, -0.2f), new(length / 2, 4.4f, 0), sag: 1, spacing: 1.9f);
         }
 
-        foreach (var pool in edge(set.Glows).At(0, 0.04f, 0.2f).Row(4, length * 0.75f))
-            pool.Patch(4.2f, Glow.WithAlpha(0.55f));
-
         var between = trim.At(0, 0, -Apron - 2);
         if (hasGate)
         {
             between.Gate(5, 4.2f, Palette.Teal);
             between.At(0, 0, -11).Detail(0.5f).Hall(11, 6, 3.6f, Palette.Teal);
-            edge(set.Ground(Grounds.Flagstones)).At(0, 0.02f, -Apron - 5.5f).Floor(4.4f, 9);
-            edge(set.Glows).At(0, 0.05f, -Apron - 3).Patch(5, Glow.WithAlpha(0.5f));
+            edge(set.Ground(Grounds.Flagstones))
+                .At(0, 0.02f, -Apron - 5.5f)
+                .Paint(Glow.Lighter(0.3f), glow: 0.3f)
+                .Floor(4.4f, 9);
         }
         else
         {
@@ -179,31 +154,6 @@ internal static class NightSet
         var small = m.Detail(0.6f);
         small.At(1.4f, 0, 0.3f).Barrel(1.2f);
         small.At(-1.25f, 0, 0.2f).Jar(1.1f, variety % 2 == 0 ? Palette.Indigo : Palette.Crimson);
-    }
-
-    private static void Garden(SetBuilder set)
-    {
-        var edge = set.Trim.At(0, 0, -Depth / 2);
-        set.Props.At(0, 0, -Depth / 2).Fence(Width, 1.1f);
-        foreach (var (i, bed) in edge.At(0, 0, -1.5f).Row(9, Width + 2).Index())
-        {
-            if (i % 2 == 0)
-            {
-                bed.Detail(0.6f).Bush(Palette.Cream);
-                continue;
-            }
-            bed.Scale(0.8f).StoneLantern();
-            set.Glows.Transform(bed.Pose).Up(0.04f).Patch(4, Glow.WithAlpha(0.4f));
-        }
-        foreach (var (i, spot) in edge.At(0, 0, -4.5f).Scatter(22, Width + 6, 4).Index())
-        {
-            if (i % 2 == 0)
-                spot.Flowers(Palette.Paper.Cycle(i / 2));
-            else
-                spot.GrassTuft();
-        }
-        foreach (var tree in edge.At(0, 0, -17).Detail(0.5f).Row(5, Width + 14))
-            tree.Scale(1.3f).BlossomTree();
     }
 
     private static void Distance(MeshBuilder m)

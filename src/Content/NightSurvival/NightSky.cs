@@ -5,13 +5,13 @@ namespace Content.NightSurvival;
 /// <summary>The scene's light: the last of the evening, then the moon, and for a survivor the dawn.</summary>
 internal sealed class NightSky : Component
 {
-    public static Atmosphere Moonlight => Atmospheres.Night with { SunIntensity = 0.5f, AmbientIntensity = 0.88f };
+    public static Atmosphere Moonlight => Atmospheres.Night with { SunIntensity = 0.7f, AmbientIntensity = 0.75f };
 
     private static Atmosphere Evening => Atmospheres.Dusk with { SunIntensity = 0.95f, AmbientIntensity = 1.15f };
 
     public void Darken() => BlendTo(Moonlight, seconds: 0.9f);
 
-    public void Dawn() => BlendTo(Atmospheres.GoldenHour, seconds: 1.3f);
+    public void Dawn() => BlendTo(Atmospheres.GoldenHour, seconds: 1);
 
     protected override void Awake() => Node.Scene!.Atmosphere = Evening;
 

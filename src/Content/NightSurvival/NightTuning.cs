@@ -25,9 +25,11 @@ internal static class NightTuning
     /// <summary>High and far, to show who is closing in from behind.</summary>
     public static readonly FollowView View = new()
     {
-        Pitch = 27,
-        PitchLimits = new(14, 55),
-        Distance = 12.5f,
-        Lift = 0.4f,
+        Pitch = 33,
+        PitchLimits = new(18, 55),
+        Distance = 14.5f,
+        FieldOfView = 40,
+        Obstructions = Layers.Ground,
+        Lift = 0,
     };
 }

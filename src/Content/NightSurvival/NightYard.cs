@@ -29,7 +29,7 @@ public static class NightYard
         new(0, 6.6f, 3, 1),
     ];
 
-    /// <summary>Stone lanterns.</summary>
+    /// <summary>Lanterns on stone posts.</summary>
     public static IReadOnlyList<Vector3> Lamps { get; } =
         Spots((-9.6f, -0.2f), (9.4f, 1.2f), (-3.4f, 4.2f), (3.6f, -6.4f));
 

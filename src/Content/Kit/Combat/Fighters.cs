@@ -65,6 +65,7 @@ public static class Fighters
             player.Equipment.onEquipNewWeapon += Sounds.PickUp.Play;
             FighterHud.AddTo(screen.Hud, player);
             scene.CelebrateWin(player.Node);
+            scene.Add(new CameraJolt { player = player });
 
             var input = scene.AddControls(player.Walker, screen.AddTouchControls(), view);
             scene.On(Assets.Channels.GameEnd, () => input.SetActiveListenInput(false));

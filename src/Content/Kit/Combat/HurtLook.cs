@@ -9,7 +9,8 @@ internal sealed class HurtLook : Component
     private const float FlashSeconds = 0.22f;
     private const float NumberSeconds = 0.8f;
 
-    private const float TellingBlow = 16;
+    /// <summary>The scratches that bots give each other get no number, which would hide the blows that matter.</summary>
+    private const float TellingBlow = 12;
 
     public required Fighter fighter;
     public required bool isPlayer;
@@ -18,7 +19,8 @@ internal sealed class HurtLook : Component
 
     private float knownHp;
     private float hitTime = float.NegativeInfinity;
-    private Vector3 hitPoint;
+    private float numberTime = float.NegativeInfinity;
+    private Vector3 numberPoint;
 
     public static void AddTo(Fighter fighter, bool isPlayer)
     {
@@ -49,16 +51,17 @@ internal sealed class HurtLook : Component
         // All of a figure's skins share one material.
         fighter.Walker.Visual.allMeshOutline[0].Material.EmissionColor =
             flash * (0.5f * Mathf.InverseLerp(FlashSeconds, 0, age));
-        FloatNumber(age / NumberSeconds);
+        FloatNumber((Time.Now - numberTime) / NumberSeconds);
     }
 
     private void TakeHit(float damage)
     {
-        (hitTime, hitPoint) = (Time.Now, fighter.Walker.Figure.Top.Position);
-
-        // The scratches that bots give each other stay small beside the blows that concern the player.
-        number.Node.LocalScale = new Vector3(isPlayer ? 1 : Math.Clamp(damage / TellingBlow, 0.55f, 1.3f));
-        number.Text = $"-{MathF.Ceiling(damage)}";
+        hitTime = Time.Now;
+        if (isPlayer || damage >= TellingBlow)
+        {
+            (numberTime, numberPoint) = (Time.Now, fighter.Walker.Figure.Top.Position);
+            number.Text = $"-{MathF.Ceiling(damage)}";
+        }
         if (fighter.Health.IsDied)
             return;
         fighter.Walker.Figure.Animation.KnockBack();
@@ -72,7 +75,7 @@ internal sealed class HurtLook : Component
         canvas.SetActive(progress < 1);
         if (progress >= 1)
             return;
-        canvas.Position = hitPoint + Vector3.Up * (0.2f + 0.9f * Ease.OutQuad.At(progress));
+        canvas.Position = numberPoint + Vector3.Up * (0.2f + 0.9f * Ease.OutQuad.At(progress));
         canvas.LocalScale = new Vector3(1 + 0.6f * Mathf.InverseLerp(0.2f, 0, progress));
         numberGroup.Alpha = Mathf.InverseLerp(1, 0.7f, progress);
     }
