@@ -13,7 +13,7 @@ namespace Content.GlassBridge;
 public static class GlassBridgeScene
 {
     private const string Rule = "Only one pane of each pair holds. Watch the others cross!";
-    private const string Hint = "[W][A][S][D] move [Space] jump. Follow the panes that hold!";
+    private const string Hint = "[WASD] move [Space] jump. Follow the panes that hold!";
 
     /// <summary>Metres a second that the player's body falls at below the glass, and when the play is lost.</summary>
     private const float FallSpeed = 2.5f;

@@ -97,6 +97,7 @@ public static class RaceScene
         scene.On(Shared.GameStart, player.MoveForward);
         scene.On(channels.Continue, team.Relax);
         scene.CelebrateWin(team.Node);
+        scene.AddWinView(team.Node, from: new(0.6f, 1.2f, 5), at: new(0, 1.6f, 0));
         return team;
     }
 

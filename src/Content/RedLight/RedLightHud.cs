@@ -42,7 +42,7 @@ internal static class RedLightHud
         scene.On(channels.Clock, _ => timer.Pop(count.Node, from: 0.5f));
         scene.On(channels.EndWaiting, StartRunning);
         scene.On(GameAssets.Current.Channels.GameWin, () => screen.Hud.SetActive(false));
-        scene.On(channels.OutOfTime, () => calls.Show("Time's up!"));
+        ExplainLoss(scene, channels, calls);
         scene.On(channels.Light, signal.Show);
         scene.On(channels.Light, _ => timer.Pop(signal.Lamp.Node, from: 1.25f));
         scene.On(channels.Light, isRed => timer.TweenFade(alarm, isRed ? 0.4f : 0, 0.25f));
@@ -53,6 +53,19 @@ internal static class RedLightHud
             running.SetActive(true);
             Sounds.Go.Play();
         }
+    }
+
+    private static void ExplainLoss(Scene scene, RedLightChannels channels, Callout calls)
+    {
+        bool isOutOfTime = false;
+        scene.On(channels.OutOfTime, () => isOutOfTime = true);
+
+        // A moment later, as the clock's channel may reach the player before it gets here.
+        scene.On(
+            GameAssets.Current.Channels.GameLose,
+            () =>
+                calls.DelayedCall(0, () => calls.Show(isOutOfTime ? "Time's up!" : "She saw you move!", seconds: 1.6f))
+        );
     }
 
     /// <summary>The lamp, the name of its colour and what is left of a green.</summary>

@@ -113,16 +113,19 @@ public static class RedLightScene
     private static void AddPlayer(Scene scene, PlayScreen screen, RedLightChannels channels)
     {
         var player = scene.Root.AddPlayer(PlayerStart);
+        var input = scene.AddControls(player, screen.AddTouchControls(), RedLightTuning.View);
+        DollFraming.AddTo(input.CharacterCamera.Node, player.Node);
         player.Node.Add(
             new MainCharacterActor
             {
                 outOfTimeChannel = channels.OutOfTime,
                 characterMovement = player.Movement,
                 characterVisual = player.Visual,
-                playerInputMovement = scene.AddControls(player, screen.AddTouchControls(), RedLightTuning.View),
+                playerInputMovement = input,
             }
         );
         scene.CelebrateWin(player.Node);
+        RedLightViews.AddEndings(scene, player);
 
         // A player who runs out of time behind the start line is shot by nobody, and has to fall unaided.
         scene.On(GameAssets.Current.Channels.GameLose, player.Visual.Die);

@@ -21,7 +21,7 @@ public static class RedLightTuning
     /// <summary>Seconds before a guard takes aim, so that shots don't fall together.</summary>
     public static readonly RangeFloat GuardDelay = new(0, 0.3f);
 
-    /// <summary>Low, so that the doll's face stays in the picture from start to finish.</summary>
+    /// <summary>Low, so that the doll's face is in the picture.</summary>
     public static readonly FollowView View = new()
     {
         Pitch = 14,

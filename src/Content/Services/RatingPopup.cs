@@ -6,14 +6,14 @@ using Tolm.Rate;
 namespace Content.Services;
 
 /// <summary>
-/// Five stars on a low card, above which the result stays in view. Fewer than five make room for a note, which goes no
-/// further than the journal.
+/// Five stars on a narrow card to the right of the result, which stays in view. Fewer than five make room for a note,
+/// which goes no further than the journal.
 /// </summary>
 public static class RatingPopup
 {
     private const int Stars = 5;
-    private const float StarSize = 74;
-    private const float Width = 600;
+    private const float StarSize = 48;
+    private const float Width = 296;
 
     public static RateManager Build(Node root)
     {
@@ -21,19 +21,23 @@ public static class RatingPopup
         var backdrop = root.Add("RateBackdrop")
             .Add(new Image { Color = Theme.Dim.WithAlpha(0.3f) })
             .Node.Add(new Button());
-        var window = root.Add("Window", Box.Centered(Width, 330, 0, -178));
+        var window = root.Add("Window", Box.Centered(Width, 340, 476, -35));
         var card = window.AddCard(Box.Fill());
-        window.AddLantern(Anchor.TopLeft, -26, -22, 104, Tone.Red);
-        window.AddLantern(Anchor.TopRight, 26, -22, 104, Tone.Red);
-        window.AddRibbon(Box.At(Anchor.Top, 0, 40, Width + 110, 92), "HAVING FUN?", Tone.Pink);
-        var close = window.AddCloseButton("RateClose");
+        window.AddRibbon(Box.At(Anchor.Top, 0, 26, Width + 24, 64), "HAVING FUN?", Tone.Pink);
+        var close = window.AddButton(
+            "RateClose",
+            Box.At(Anchor.Bottom, 0, -76, 220, 60),
+            "Close",
+            Tone.Cream,
+            key: Key.Escape
+        );
 
-        var title = card.AddText(Box.Centered(480, 38, 0, 84), "Rate Playground Trials", TextStyle.Heading).Node;
+        var title = card.AddText(Box.Centered(240, 76, 0, 76), "Rate\nPlayground Trials", TextStyle.Inked(26)).Node;
         var (feedback, note) = AddFeedback(card);
-        var starRow = card.AddRow(Box.Centered(Width, StarSize, 0, 12), spacing: 10);
+        var starRow = card.AddRow(Box.Centered(Width, StarSize, 0, -8), spacing: 2);
         var stars = Enumerable.Range(1, Stars).Select(number => AddStar(starRow, number)).ToList();
 
-        var submitBox = Box.At(Anchor.Bottom, 0, 32, 260, 70);
+        var submitBox = Box.At(Anchor.Bottom, 0, 30, 220, 66);
         var waiting = card.AddButton("RateWaiting", submitBox, "Done", Tone.Green);
         waiting.Interactable = false;
         var submit = card.AddButton("RateSubmit", submitBox, "Done", Tone.Green, key: Key.Enter);
@@ -46,7 +50,7 @@ public static class RatingPopup
                 feedbackObj = feedback,
                 titleObject = title,
                 container = window,
-                topPoint = card.Add("TopPoint", Box.Centered(0, 0, 0, 76)),
+                topPoint = card.Add("TopPoint", Box.Centered(0, 0, 0, 94)),
                 canvas = canvas,
                 canvasGroup = root.Add(new CanvasGroup()),
                 btnBackdrop = backdrop,
@@ -73,21 +77,22 @@ public static class RatingPopup
 
     private static (Node Step, InputField Note) AddFeedback(Node card)
     {
-        var step = card.Add("Feedback", Box.Centered(500, 82, 0, -14));
+        var step = card.Add("Feedback", Box.Centered(244, 126, 0, -2));
         step.LocalScale = Vector3.Zero;
-        var well = step.Add("RateNote", Box.Across(Anchor.Top, 0, 52), new Image { Sprite = Skin.Well }).Node;
-        var room = Box.Fill(18, 0, 18, 0);
+        var well = step.Add("RateNote", Box.Across(Anchor.Top, 0, 96), new Image { Sprite = Skin.Well }).Node;
+        var room = Box.Fill(14, 0, 14, 0);
         var prompt = well.AddText(
             room,
-            "What could be better? Click to write.",
+            "What could be better?\nClick to write.",
             new TextStyle(20, Theme.SoftInk),
             Anchor.Left
         );
         var note = well.Add(
             new InputField { Label = well.AddText(room, "", TextStyle.Inked(20), Anchor.Left), CharacterLimit = 48 }
         );
+        note.Label.Wraps = true;
         well.Add(new Prompt(note, prompt));
-        step.AddText(Box.Across(Anchor.Bottom, 0, 28), "Your note stays on this computer.", TextStyle.Caption);
+        step.AddText(Box.Across(Anchor.Bottom, 0, 28), "It stays on this computer.", TextStyle.Caption);
         return (step, note);
     }
 

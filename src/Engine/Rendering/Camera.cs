@@ -15,7 +15,7 @@ public sealed class Camera : Component
     public float Near { get; set; } = 0.2f;
     public float Far { get; set; } = 600;
     public Layers Sees { get; set; } = ~Layers.Preview;
-    public RenderTexture? Target { get; init; }
+    public RenderTexture? Target { get; set; }
 
     public Vector2 ViewSize => Target?.Size ?? World.Current.Display.Size;
 

@@ -41,6 +41,8 @@ public sealed class HomeTour : ITour, IBenchmark
 
     public void Show(Session session)
     {
+        session.Run(SettleSeconds);
+        session.Shot("loading");
         Enter(session);
         session.Run(5);
         session.Shot("menu");

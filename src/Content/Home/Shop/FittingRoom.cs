@@ -20,9 +20,15 @@ internal sealed class FittingRoom : Component
     private const float MinResolution = 1;
     private const float MaxResolution = 3;
 
+    /// <summary>So that dragging the window's edge doesn't make a texture in every frame.</summary>
+    private const float ResolutionStep = 0.25f;
+
     private readonly Figure figure;
     private readonly Cheer cheer;
     private readonly ParticleSystem confetti;
+    private readonly Camera camera;
+    private Image? picture;
+    private float resolution;
 
     private FittingRoom(Node root)
     {
@@ -49,19 +55,10 @@ internal sealed class FittingRoom : Component
             }
         );
 
-        var pixels = Size * Math.Clamp(Canvas.ScaleFactor, MinResolution, MaxResolution);
-        var target = new RenderTexture((int)pixels.X, (int)pixels.Y);
-        var camera = container.Add("Camera", new(0, 2.2f, -6.6f));
-        camera.LookAt(new(0, 1.5f, 0));
-        camera.Add(
-            new Camera
-            {
-                Target = target,
-                Sees = Layers.Preview,
-                FieldOfView = 30.6f,
-            }
-        );
-        Picture = new Sprite(target);
+        camera = container
+            .Add("Camera", new(0, 2.2f, -6.6f))
+            .Add(new Camera { Sees = Layers.Preview, FieldOfView = 30.6f });
+        camera.Node.LookAt(new(0, 1.5f, 0));
 
         foreach (var node in root.Subtree().Where(node => node.Layer == Layers.Default))
             node.Layer = Layers.Preview;
@@ -71,14 +68,18 @@ internal sealed class FittingRoom : Component
     /// <summary>Of the picture, in canvas units. It has room for a leap in the tallest hat.</summary>
     public static Vector2 Size => new(400, 480);
 
-    public Sprite Picture { get; }
-
     private static Mesh Stage => field ??= MeshBuilder.Build(HomeSet.Stage);
 
     public static FittingRoom AddTo(Scene scene)
     {
         var root = scene.Add("FittingRoom");
         return root.Add(new FittingRoom(root));
+    }
+
+    public void ShowOn(Image image)
+    {
+        picture = image;
+        MatchWindow();
     }
 
     public void ShowNewSkin() => this.Pop(figure.Node, from: 0.8f);
@@ -93,5 +94,17 @@ internal sealed class FittingRoom : Component
     {
         float swing = SwingDegrees * MathF.Sin(Time.Now / SwingSeconds * MathF.Tau);
         figure.Node.LocalRotation = Quaternion.Euler(0, HomeCast.Front + swing, 0);
+        MatchWindow();
+    }
+
+    private void MatchWindow()
+    {
+        float wanted = MathF.Ceiling(Canvas.ScaleFactor / ResolutionStep) * ResolutionStep;
+        wanted = Math.Clamp(wanted, MinResolution, MaxResolution);
+        if (picture is null || wanted == resolution)
+            return;
+        resolution = wanted;
+        camera.Target = new RenderTexture((int)(Size.X * resolution), (int)(Size.Y * resolution));
+        picture.Sprite = new Sprite(camera.Target);
     }
 }

@@ -56,7 +56,7 @@ internal static class ShopCounter
     {
         var view = counter.Add("LiveView", Box.At(Anchor.Top, 0, 74, FittingRoom.Size.X, FittingRoom.Size.Y));
         view.AddImage(Box.Centered(560, 560, 0, -30), Skin.Rays, Tone.Gold.Light.WithAlpha(0.7f)).Node.Spinning(8);
-        view.AddImage(Box.Fill(), room.Picture);
+        room.ShowOn(view.AddImage(Box.Fill(), null));
     }
 
     private static (Image Portrait, Label Name) AddNamePlate(Node counter)

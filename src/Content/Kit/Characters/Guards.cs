@@ -60,9 +60,9 @@ internal static class Guards
             new TrailRenderer
             {
                 Enabled = false,
-                Width = 0.5f,
+                Width = 0.6f,
                 Life = 0.14f,
-                Color = Color.Hex(0xFFE48A),
+                Color = Color.Hex(0xFF8A1E),
                 Sprite = EffectSprites.Glow,
             }
         );

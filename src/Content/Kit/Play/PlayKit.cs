@@ -56,6 +56,17 @@ public static class PlayKit
             return view;
         }
 
+        /// <summary>A viewpoint that takes over at a win.</summary>
+        /// <param name="anchor">What the two points are measured from, in world axes.</param>
+        public VirtualCamera AddWinView(Node anchor, Vector3 from, Vector3 at, float fieldOfView = 50)
+        {
+            var view = scene.AddView("WinView", from, at, fieldOfView);
+            (view.Follow, view.FollowOffset) = (anchor, from);
+            (view.LookAt, view.LookOffset) = (anchor, at);
+            scene.On(Channels.GameWin, view.RushIn);
+            return view;
+        }
+
         /// <summary>Lets the controls steer a character, with a camera behind it that yields to any other view.</summary>
         public PlayerInputMovement AddControls(Walker player, TouchControls controls, FollowView view)
         {
@@ -109,6 +120,17 @@ public static class PlayKit
                 confetti.Play();
                 Sounds.Confetti.Play();
             }
+        }
+    }
+
+    extension(VirtualCamera view)
+    {
+        /// <summary>Takes over quickly enough to show how a play ends, before the panel covers it.</summary>
+        public void RushIn()
+        {
+            const float blendSeconds = 0.6f;
+            Camera.Main!.Node.Require<CameraBrain>().DefaultBlendTime = blendSeconds;
+            view.Node.SetActive(true);
         }
     }
 

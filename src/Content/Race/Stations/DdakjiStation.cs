@@ -34,7 +34,7 @@ internal static class DdakjiStation
             Icon = StationIcons.Tile,
             Stage = new(0.5f, 0, 3.1f),
             StageYaw = 158,
-            View = new(Back: 4.4f, Height: 2.8f, Pitch: 21.5f),
+            View = new(Back: 5, Height: 2.8f, Pitch: 22),
             Ware = (m, i) => m.Up(0.3f).Scale(0.6f).Turn(x: 72).Tile(i % 2 == 0 ? Palette.Vermilion : Palette.Sky),
             Build = Build,
         };
@@ -140,8 +140,8 @@ internal static class DdakjiStation
         );
         return input;
 
-        // The pivot, which goes on the tile, lies well below the gauge, so that the tile is not hidden.
+        // The pivot, which goes on the tile, lies well above the gauge, so that the tile is not hidden.
         Node AddOverTile(string name) =>
-            controls.Add(name, Gauges.Low with { Pivot = new(0.5f, -2.1f) }, new Pinned(redTile)).Node;
+            controls.Add(name, Gauges.Low with { Pivot = new(0.5f, 3.5f) }, new Pinned(redTile)).Node;
     }
 }

@@ -36,4 +36,4 @@ internal sealed record Station
 }
 
 /// <summary>Where a station's camera stands, in metres from the stage, and how far down it looks.</summary>
-internal readonly record struct StationView(float Back, float Height, float Pitch);
+internal readonly record struct StationView(float Back, float Height, float Pitch, float FieldOfView = 50);

@@ -16,7 +16,7 @@ internal sealed class StationSite
         Stage = Stop.Add("Stage", station.Stage, new(0, station.StageYaw, 0));
         Gui = hud.StationLayer.Add(station.Name);
 
-        var (back, height, pitch) = station.View;
+        var (back, height, pitch, fieldOfView) = station.View;
         var view = Stage.Add("View", new(0, height, -back), new(pitch, 0, 0));
         Node = Stop.Add("Challenge", Vector3.Forward * (DetectorRadius + Team.Reach));
         Frame = new(
@@ -24,7 +24,7 @@ internal sealed class StationSite
             channels.StationActive,
             channels.StationComplete,
             channels.LastStationComplete,
-            view.Add(new VirtualCamera { Enabled = false }),
+            view.Add(new VirtualCamera { Enabled = false, FieldOfView = fieldOfView }),
             Node.Add(new SphereCollider { Radius = DetectorRadius, IsTrigger = true })
         );
     }

@@ -33,7 +33,7 @@ internal static class StoneStation
             Icon = StationIcons.Target,
             Stage = new(3.05f, 0, 2.35f),
             StageYaw = 130,
-            View = new(Back: 7.4f, Height: 2.9f, Pitch: 19.5f),
+            View = new(Back: 8.6f, Height: 3.05f, Pitch: 20.5f, FieldOfView: 35),
             Ware = (m, _) => m.Scale(0.42f).Target(),
             HasSignOnAwning = true,
             Build = Build,

@@ -27,8 +27,8 @@ public sealed class PlayScreen
         AddHomeButton(canvas.Node, trackingName);
         SettingsScreen.AddButton(canvas.Node, trackingName, Key.Escape);
 
-        ResultScreens.AddWin(Root);
-        ResultScreens.AddLose(Root);
+        ResultScreens.AddWin(Root, trackingName);
+        ResultScreens.AddLose(Root, trackingName);
         var group = canvas.Node.Add(new CanvasGroup());
         FadeBehind(BoosterScreen.AddTo(Root), group);
         FadeBehind(SettingsScreen.AddTo(Root), group);

@@ -9,9 +9,9 @@ internal static class ResultScreens
 {
     private const float Height = 430;
 
-    public static void AddWin(Node ui)
+    public static void AddWin(Node ui, string trackingName)
     {
-        var modal = Modal.AddTo(ui, "Win", "YOU WIN!", Tone.Red, Height, order: SortOrders.Result);
+        var modal = AddCard(ui, "Win", "YOU WIN!", Tone.Red, trackingName);
         modal.Backdrop.AddImage(Box.Centered(1400, 1200), Skin.Glow, Tone.Orange.Face);
         modal.Backdrop.AddImage(Box.Centered(1250, 1250, 0, 40), Skin.Rays, Tone.Orange.Light).Node.Spinning(6);
         var confetti = modal.Backdrop.Add("Confetti").Add(new ConfettiShower());
@@ -52,9 +52,9 @@ internal static class ResultScreens
         };
     }
 
-    public static void AddLose(Node ui)
+    public static void AddLose(Node ui, string trackingName)
     {
-        var modal = Modal.AddTo(ui, "Lose", "ELIMINATED", Tone.Violet, Height, order: SortOrders.Result);
+        var modal = AddCard(ui, "Lose", "ELIMINATED", Tone.Violet, trackingName);
         modal.Card.AddEmblem(
             Box.At(Anchor.Top, 0, -62, 156, 156),
             Icons.BrokenHeart,
@@ -75,6 +75,14 @@ internal static class ResultScreens
                 btnRevive = modal.AddMainButton("Revive", "Revive", Tone.Green, Icons.VideoAd),
             }
         );
+    }
+
+    /// <summary>The card's own buttons all lead into another play, so the way home stays in its corner.</summary>
+    private static Modal AddCard(Node ui, string name, string title, Tone tone, string trackingName)
+    {
+        var modal = Modal.AddTo(ui, name, title, tone, Height, order: SortOrders.Result);
+        PlayScreen.AddHomeButton(modal.Node, $"{trackingName}_{name}");
+        return modal;
     }
 
     private static Node[] AddCrownOfStars(Node window)
