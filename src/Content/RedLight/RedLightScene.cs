@@ -28,8 +28,8 @@ public static class RedLightScene
 
         RedLightSet.Build(scene);
         AddLines(scene, channels);
-        AddPlayer(scene, screen, channels);
-        AddBots(scene, channels, bots);
+        var player = AddPlayer(scene, screen, channels);
+        RedLightViews.AddEndings(scene, player, AddBots(scene, channels, bots));
         AddController(scene, channels);
     }
 
@@ -82,6 +82,7 @@ public static class RedLightScene
     {
         var guard = scene.Root.AddGuard(new(x, 0, RedLightSet.FinishLine + 10), yaw: 180);
         guard.Node.LocalScale = new Vector3(1.5f);
+        guard.Node.Add(new AimCue(guard.Lazer.line));
         return guard.Node.Add(
             new EnemyShooter
             {
@@ -110,7 +111,7 @@ public static class RedLightScene
         return node.Add(new BoxCollider { Size = new(RedLightSet.Width, 10, 0.4f) });
     }
 
-    private static void AddPlayer(Scene scene, PlayScreen screen, RedLightChannels channels)
+    private static Walker AddPlayer(Scene scene, PlayScreen screen, RedLightChannels channels)
     {
         var player = scene.Root.AddPlayer(PlayerStart);
         var input = scene.AddControls(player, screen.AddTouchControls(), RedLightTuning.View);
@@ -125,13 +126,13 @@ public static class RedLightScene
             }
         );
         scene.CelebrateWin(player.Node);
-        RedLightViews.AddEndings(scene, player);
 
         // A player who runs out of time behind the start line is shot by nobody, and has to fall unaided.
         scene.On(GameAssets.Current.Channels.GameLose, player.Visual.Die);
+        return player;
     }
 
-    private static void AddBots(Scene scene, RedLightChannels channels, int count)
+    private static List<Node> AddBots(Scene scene, RedLightChannels channels, int count)
     {
         const float halfWidth = RedLightSet.Width / 2 - 1.5f;
         var across = new RangeFloat(-halfWidth, halfWidth);
@@ -144,6 +145,7 @@ public static class RedLightScene
             }
         );
 
+        var bots = new List<Node>();
         for (int i = 0; i < count; i++)
         {
             var (row, place) = Math.DivRem(i, BotsInRow);
@@ -163,6 +165,8 @@ public static class RedLightScene
                     backToGreenChannel = channels.Green,
                 }
             );
+            bots.Add(bot.Node);
         }
+        return bots;
     }
 }

@@ -13,11 +13,11 @@ internal static class RedLightViews
     /// <summary>Degrees round the winner, the best first.</summary>
     private static readonly float[] Turns = [0, 22, -22, 44, -44];
 
-    public static void AddEndings(Scene scene, Walker player)
+    public static void AddEndings(Scene scene, Walker player, List<Node> bots)
     {
         var channels = GameAssets.Current.Channels;
         var win = scene.AddWinView(player.Node, BeforeWinner, at: new(0, 1.65f, 0), fieldOfView: 58);
-        scene.On(channels.GameWin, () => win.FollowOffset = ClearOfRunners(player.Node));
+        scene.On(channels.GameWin, () => win.FollowOffset = ClearOfRunners(player.Node, bots));
 
         // The shot throws the body back towards the follow camera, and out under its picture.
         var loss = scene.AddView("LossView", from: default, at: Vector3.Forward);
@@ -34,13 +34,12 @@ internal static class RedLightViews
     }
 
     /// <summary>Runners who were caught by a red light may stand just behind the line.</summary>
-    private static Vector3 ClearOfRunners(Node winner)
+    private static Vector3 ClearOfRunners(Node winner, List<Node> bots)
     {
-        const float room = 1.3f;
-        var found = new Collider[8];
+        const float room = 1.7f;
         return Turns.Select(turn => Quaternion.Euler(0, turn, 0) * BeforeWinner).MinBy(RunnersInTheWay);
 
         int RunnersInTheWay(Vector3 offset) =>
-            PhysicsWorld.Current.OverlapSphere(winner.Position + offset * 0.6f, room, found, Layers.Actor);
+            bots.Count(bot => Helper.DistanceXZ(bot.Position, winner.Position + offset * 0.6f) < room);
     }
 }

@@ -3,8 +3,10 @@ namespace Engine.Audio;
 /// <summary>Turns a pile-up of sounds down instead of letting it clip, and leaves quieter stretches untouched.</summary>
 internal sealed class Limiter
 {
-    private const float Threshold = 0.85f;
-    private const float Headroom = 0.98f - Threshold;
+    /// <summary>One decibel below full scale, which leaves room for the overshoot of a device's resampling.</summary>
+    private const float Ceiling = 0.89f;
+    private const float Threshold = 0.78f;
+    private const float Headroom = Ceiling - Threshold;
     private const float Attack = 1 / (0.001f * AudioClip.SampleRate);
     private const float Decay = 1 - 1 / (0.25f * AudioClip.SampleRate);
 

@@ -71,7 +71,7 @@ public static partial class Sounds
     public static SOAudio CandyScratch =>
         Effect(
             0.2f,
-            Faint,
+            Faint - 6,
             mix =>
                 mix.Add(Noise(0.15f, mix.Near(2600), 3200, 2, 0.03f), 0.4f).Scatter(Pebble, 7, 1900, 3800, 0.12f, 0.7f),
             takes: 5,
@@ -82,7 +82,7 @@ public static partial class Sounds
     public static SOAudio CandyCrack =>
         Effect(
             0.35f,
-            Soft,
+            Soft - 3,
             mix => mix.Add(Pebble(mix.Near(1700))).Scatter(hz => Glass(hz, 0.012f), 6, 2200, 4400, 0.15f, 0.5f),
             takes: 4
         );

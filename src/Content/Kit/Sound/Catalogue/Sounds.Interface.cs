@@ -36,7 +36,7 @@ public static partial class Sounds
         );
 
     /// <summary>Each second of a clock: tick and tock in turn.</summary>
-    public static SOAudio Tick => Effect(0.25f, Faint, mix => mix.Add(Block(mix.Take == 0 ? 1175 : 880)), takes: 2);
+    public static SOAudio Tick => Effect(0.25f, Faint - 4, mix => mix.Add(Block(mix.Take == 0 ? 1175 : 880)), takes: 2);
 
     /// <summary>Each second of the count before a start.</summary>
     public static SOAudio Countdown =>

@@ -1,3 +1,4 @@
+using Content.Kit.Sound;
 using Game.Core.Boosters;
 using Game.Core.Panels;
 
@@ -29,7 +30,7 @@ internal static class BoosterScreen
         );
     }
 
-    public static ButtonBooster AddButton(Node column, BoosterBase booster)
+    public static ButtonBooster AddButton(Node column, BoosterBase booster, Callout granted)
     {
         var button = column.AddBlankButton(
             $"Booster {booster.NameTracking}",
@@ -43,6 +44,7 @@ internal static class BoosterScreen
         button.Node.AddIcon(Box.At(Anchor.TopRight, 10, 6, 38, 38), Icons.VideoAd);
         var caption = button.Node.AddImage(Box.At(Anchor.Bottom, 0, -16, 136, 30), Skin.Plate).Node;
         var text = caption.AddText(Box.Fill(8, 0, 8, 0), "", new TextStyle(18, Theme.Paper));
+        button.Node.Add(new GrantCue(booster, granted));
         return button.Node.Add(
             new ButtonBooster
             {
@@ -51,5 +53,17 @@ internal static class BoosterScreen
                 booster = booster,
             }
         );
+    }
+
+    /// <summary>Only the grant switches off a booster's own button; the end of a play hides the whole column.</summary>
+    private sealed class GrantCue(BoosterBase booster, Callout granted) : Component
+    {
+        protected override void OnDisable()
+        {
+            if (Node.ActiveSelf)
+                return;
+            Sounds.Booster.Play();
+            granted.Show($"{booster.Description}!", Theme.Highlight);
+        }
     }
 }
