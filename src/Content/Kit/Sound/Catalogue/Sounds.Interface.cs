@@ -38,6 +38,16 @@ public static partial class Sounds
     /// <summary>Each second of a clock: tick and tock in turn.</summary>
     public static SOAudio Tick => Effect(0.25f, Faint - 4, mix => mix.Add(Block(mix.Take == 0 ? 1175 : 880)), takes: 2);
 
+    public static SOAudio Booster =>
+        Effect(
+            1.2f,
+            Clear,
+            mix =>
+                mix.Add(Noise(0.5f, 600, 5000, 3, attack: 0.3f), 0.5f)
+                    .Play(Marimba, "G4 A4 C5 D5 E5 G5 A5", 0.045f, 0.6f)
+                    .Play(Bell, "D6+G6", 0.1f, 0.45f, at: 0.32f)
+        );
+
     /// <summary>Each second of the count before a start.</summary>
     public static SOAudio Countdown =>
         Effect(
