@@ -3,7 +3,9 @@ namespace Content.App;
 /// <summary>The channels that cross scenes. One that stays inside a scene is made by that scene.</summary>
 public sealed class Channels
 {
-    public SOVoidChannel GameStart { get; } = new();
+    public static Channels Shared => GameAssets.Current.Channels;
+
+public SOVoidChannel GameStart { get; } = new();
     public SOVoidChannel GameEnd { get; } = new();
     public SOVoidChannel GameWin { get; } = new();
     public SOVoidChannel GameLose { get; } = new();

@@ -76,14 +76,7 @@ public static class CandyScene
     private static TimerCountdown AddClock(Scene scene, CandyChannels channels)
     {
         scene.On(channels.OutOfTime, Sounds.TimeUp.Play);
-        return scene.Add(
-            new TimerCountdown
-            {
-                endChannel = channels.OutOfTime,
-                timerChangedChannel = channels.Clock,
-                audioTick = Sounds.Tick,
-            }
-        );
+        return scene.AddCountdown(channels.Clock, channels.OutOfTime);
     }
 
     private static void AddTin(Scene scene, CandyChannels channels, int index)

@@ -43,7 +43,7 @@ internal static class CandyViews
 
         void PullBack()
         {
-            Camera.Main!.Node.Require<CameraBrain>().DefaultBlendTime = CandyTuning.PullBackSeconds;
+            CameraBrain.Main.DefaultBlendTime = CandyTuning.PullBackSeconds;
             shot.Node.SetActive(true);
         }
     }

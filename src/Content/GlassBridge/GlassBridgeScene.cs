@@ -190,14 +190,7 @@ public static class GlassBridgeScene
     {
         const float TickingSeconds = 10;
         var (changed, ended) = (new SOFloatChannel(), new SOVoidChannel());
-        var timer = scene.Add(
-            new TimerCountdown
-            {
-                timerChangedChannel = changed,
-                endChannel = ended,
-                audioTick = Sounds.Tick,
-            }
-        );
+        var timer = scene.AddCountdown(changed, ended);
         screen.AddTimer(changed);
         scene.On(changed, seconds => timer.activeSFX = seconds <= TickingSeconds);
         scene.Add(new GlassBridgeController { timer = timer });

@@ -49,14 +49,7 @@ public static class RaceScene
                 rewardTime = GameAssets.Current.BonusTime,
                 endTimerChannel = channels.OutOfTime,
                 audioMusic = Sounds.RaceMusic,
-                timer = scene.Add(
-                    new TimerCountdown
-                    {
-                        endChannel = channels.OutOfTime,
-                        timerChangedChannel = channels.Clock,
-                        audioTick = Sounds.Tick,
-                    }
-                ),
+                timer = scene.AddCountdown(channels.Clock, channels.OutOfTime),
             }
         );
         scene.On(

@@ -33,7 +33,7 @@ public static class LobbyScene
             memberGrid = wall,
             gate = LobbyGate.Build(scene, channels),
             botManager = AddBots(scene, channels),
-            timerCountdown = AddCountdown(scene, channels),
+            timerCountdown = scene.AddCountdown(channels.CountdownChanged, channels.GateOpen, channels.CountdownStart),
             sceneLoadedChannel = scene.Ready,
             finishSeasonChannel = channels.FinishSeason,
             audioFinish = Sounds.SeasonWin,
@@ -42,17 +42,6 @@ public static class LobbyScene
         };
         tour.Ended += scene.Add(controller).OnDoneCameraTransition;
     }
-
-    private static TimerCountdown AddCountdown(Scene scene, LobbyChannels channels) =>
-        scene.Add(
-            new TimerCountdown
-            {
-                startChannel = channels.CountdownStart,
-                timerChangedChannel = channels.CountdownChanged,
-                endChannel = channels.GateOpen,
-                audioTick = Sounds.Tick,
-            }
-        );
 
     private static void AddPlayer(Scene scene, LobbyHud hud, LobbyChannels channels)
     {

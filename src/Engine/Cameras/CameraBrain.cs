@@ -7,7 +7,10 @@ public sealed class CameraBrain : Component
     private (Vector3 Position, Quaternion Rotation, float FieldOfView) from;
     private float blendLeft;
 
-    /// <summary>Seconds of game time; 0 cuts.</summary>
+    /// <summary>That of the main camera, which must have one.</summary>
+public static CameraBrain Main => Camera.Main!.Node.Require<CameraBrain>();
+
+/// <summary>Seconds of game time; 0 cuts.</summary>
     public float DefaultBlendTime { get; set; } = 1;
 
     public bool IsBlending => blendLeft > 0;

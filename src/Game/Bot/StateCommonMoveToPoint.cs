@@ -34,12 +34,9 @@ public abstract class StateCommonMoveToPoint<T>(BotActorMachine<T> context, T co
 
         targetPoint.Y = transform.Position.Y;
         if (CheckReachedTarget())
-        {
-            Stop();
-            return;
-        }
-        inputs.Steer(Helper.DirectionXZ(transform.Position, targetPoint));
-        movement.SetInputs(ref inputs);
+        Stop();
+else
+movement.SteerTowards(targetPoint, ref inputs);
     }
 
     public override void Exit() { }
@@ -48,10 +45,7 @@ public abstract class StateCommonMoveToPoint<T>(BotActorMachine<T> context, T co
         Helper.DistanceXZ(transform.Position, targetPoint) < movement.Motor.MaxStepHeight;
 
     protected virtual void Stop()
-    {
-        inputs.MoveVector = inputs.LookVector = Vector3.Zero;
-        movement.SetInputs(ref inputs);
-    }
+    => movement.Halt(ref inputs);
 
     protected abstract Vector3 GetTargetPoint();
 

@@ -1,3 +1,4 @@
+using Game.Core.Timers;
 using Content.App;
 using Content.Kit.Characters;
 using Content.Kit.Effects;
@@ -100,7 +101,11 @@ public static class PlayKit
             );
         }
 
-        /// <summary>A source of the scene's own, which holds still while game time does.</summary>
+        /// <summary>A countdown in whole seconds, which ticks at each.</summary>
+public TimerCountdown AddCountdown(SOFloatChannel changed, SOVoidChannel ended, SOFloatChannel? started = null) =>
+scene.Add(new TimerCountdown { startChannel = started, timerChangedChannel = changed, endChannel = ended, audioTick = Sounds.Tick });
+
+/// <summary>A source of the scene's own, which holds still while game time does.</summary>
         public AudioSource AddSource(AudioClip clip, bool loop = false)
         {
             var source = scene.Add(new AudioSource { Clip = clip, Loop = loop });

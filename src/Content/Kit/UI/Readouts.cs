@@ -5,9 +5,15 @@ namespace Content.Kit.UI;
 /// <summary>Pieces that show a value. Each returns the part that the value is written to.</summary>
 public static class Readouts
 {
-    extension(Node parent)
-    {
-        /// <summary>A dark capsule with an icon over its left end. The label's parent is the whole pill.</summary>
+    extension(Graphic readout)
+{
+/// <summary>The whole pill, badge, bar or ribbon that it is the changing part of.</summary>
+public Node Holder => readout.Node.Parent!;
+}
+
+extension(Node parent)
+{
+        /// <summary>A dark capsule with an icon over its left end.</summary>
         public Label AddPill(Box box, Sprite? icon, string text = "")
         {
             float height = box.Size.Y;
@@ -31,7 +37,7 @@ public static class Readouts
             return fill;
         }
 
-        /// <summary>A small coloured tag: a count, a price, "NEW". The label's parent is the whole badge.</summary>
+        /// <summary>A small coloured tag: a count, a price, "NEW".</summary>
         public Label AddBadge(Box box, string text, Tone tone)
         {
             var badge = parent.AddImage(box, Skin.Track).Node;

@@ -93,7 +93,7 @@ internal static class GonggiStation
 
     private static GonggiStone AddStone(StationSite site, Mesh mesh, int index)
     {
-        var inTray = Quaternion.Euler(0, 360f * index / Toys.Pebbles.Length, 0) * Vector3.Forward * 0.32f;
+        var inTray = Vector3.Heading(360f * index / Toys.Pebbles.Length) * 0.32f;
         var stone = site.AddItem("Stone", inTray + Vector3.Up * (TableHeight + Toys.PebbleRadius)).With(mesh);
         stone.Add(new SphereCollider { Radius = Toys.PebbleRadius });
         stone.Add(

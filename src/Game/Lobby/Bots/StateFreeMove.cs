@@ -33,11 +33,9 @@ public sealed class StateFreeMove(BotActorMachine<BotParamContext> context, BotP
         }
 
         var movement = contextParam.movement;
-        ref var inputs = ref contextParam.inputs;
-        if (Helper.DistanceXZ(transform.Position, targetPoint) < movement.Motor.MaxStepHeight)
+        if (movement.CheckReachedTarget(targetPoint))
         {
-            inputs.MoveVector = inputs.LookVector = Vector3.Zero;
-            movement.SetInputs(ref inputs);
+            movement.Halt(ref contextParam.inputs);
             DrawTarget();
             delay = contextParam.delayStop.GetRandomValue();
         }
@@ -47,8 +45,7 @@ public sealed class StateFreeMove(BotActorMachine<BotParamContext> context, BotP
         }
         else
         {
-            inputs.Steer(Helper.DirectionXZ(transform.Position, targetPoint));
-            movement.SetInputs(ref inputs);
+            movement.SteerTowards(targetPoint, ref contextParam.inputs);
         }
     }
 

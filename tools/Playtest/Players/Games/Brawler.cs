@@ -51,7 +51,7 @@ public sealed class Brawler
         var (best, bestScore) = (Vector3.Zero, float.NegativeInfinity);
         for (int i = 0; i < Headings; i++)
         {
-            var heading = Quaternion.Euler(0, i * 360f / Headings, 0) * Vector3.Forward;
+            var heading = Vector3.Heading(i * 360f / Headings);
             if (score(heading) is var value && value > bestScore)
                 (best, bestScore) = (heading, value);
         }

@@ -30,16 +30,4 @@ public sealed class BotParamContext : BotContextParamBase
     public int currentStep;
     public CellOfBridge? currentCell;
     public AICharacterInputs inputs;
-
-    /// <summary>One frame of a level walk. True, and stopped, on arrival.</summary>
-    internal bool WalkTo(Vector3 target)
-    {
-        bool hasArrived = movement.CheckReachedTarget(target);
-        if (hasArrived)
-            inputs.MoveVector = inputs.LookVector = Vector3.Zero;
-        else
-            inputs.Steer(Helper.DirectionXZ(movement.Body.Position, target));
-        movement.SetInputs(ref inputs);
-        return hasArrived;
-    }
 }

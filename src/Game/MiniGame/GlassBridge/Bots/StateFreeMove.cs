@@ -17,7 +17,7 @@ public sealed class StateFreeMove(BotActorMachine<BotParamContext> context, BotP
     {
         if (pause > 0)
             pause -= Time.DeltaTime;
-        else if (contextParam.WalkTo(target))
+        else if (contextParam.movement.WalkTo(target, ref contextParam.inputs))
             PlanLeg(contextParam.delayStop);
     }
 

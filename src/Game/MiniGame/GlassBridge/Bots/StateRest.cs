@@ -29,7 +29,7 @@ public sealed class StateRest(BotActorMachine<BotParamContext> context, BotParam
             return;
         }
         restLeft -= Time.DeltaTime;
-        if (contextParam.WalkTo(target) && restLeft <= 0)
+        if (contextParam.movement.WalkTo(target, ref contextParam.inputs) && restLeft <= 0)
             context.SwitchToState<StateJumpStep>();
     }
 

@@ -27,15 +27,7 @@ public sealed class BotParamContext : BotContextParamBase
     public float intervalCaculatePath = 0.25f;
     public AICharacterInputs inputs;
 
-    public void WalkTowards(Vector3 point)
-    {
-        inputs.Steer(Helper.DirectionXZ(movement.Body.Position, point));
-        movement.SetInputs(ref inputs);
-    }
+public void WalkTowards(Vector3 point) => movement.SteerTowards(point, ref inputs);
 
-    public void Stop()
-    {
-        inputs.MoveVector = inputs.LookVector = Vector3.Zero;
-        movement.SetInputs(ref inputs);
-    }
+public void Stop() => movement.Halt(ref inputs);
 }

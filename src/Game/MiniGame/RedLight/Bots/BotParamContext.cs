@@ -24,17 +24,13 @@ public sealed class BotParamContext : BotContextParamBase
     /// <summary>Hands over one frame's steering, and tells whether the bot has arrived and stopped.</summary>
     internal bool SteerTo(Vector3 point)
     {
-        var offset = (point - movement.Body.Position).Flat();
-        if (offset.Length() <= movement.Motor.MaxStepHeight)
-        {
-            Move(Vector3.Zero);
-            return true;
-        }
-
-        inputs.Steer(offset.Normalized());
-        movement.SetInputs(ref inputs);
-        return false;
-    }
+bool hasArrived = Helper.DistanceXZ(movement.Body.Position, point) <= movement.Motor.MaxStepHeight;
+if (hasArrived)
+movement.Halt(ref inputs);
+else
+movement.SteerTowards(point, ref inputs);
+return hasArrived;
+}
 
     /// <summary>One time in two, the next hand-over is a jump.</summary>
     internal void MaybeJump() => inputs.JumpDown = Rng.Game.Range(0, 2) == 1;
