@@ -5,7 +5,7 @@ public sealed class Channels
 {
     public static Channels Shared => GameAssets.Current.Channels;
 
-public SOVoidChannel GameStart { get; } = new();
+    public SOVoidChannel GameStart { get; } = new();
     public SOVoidChannel GameEnd { get; } = new();
     public SOVoidChannel GameWin { get; } = new();
     public SOVoidChannel GameLose { get; } = new();

@@ -30,9 +30,9 @@ public static class CommonScene
                 generalData = assets.GeneralData,
                 srcSound = scene.Add(new AudioSource { Group = AudioGroup.SFX }),
                 srcMusic = scene.Add(new AudioSource { Group = AudioGroup.Music, Loop = true }),
-                soundChannel = assets.Channels.SoundVolume,
-                musicChannel = assets.Channels.MusicVolume,
-                setTimeScaleChannel = assets.Channels.TimeScale,
+                soundChannel = Channels.Shared.SoundVolume,
+                musicChannel = Channels.Shared.MusicVolume,
+                setTimeScaleChannel = Channels.Shared.TimeScale,
                 mixer = World.Current.Audio,
             }
         );
@@ -40,14 +40,14 @@ public static class CommonScene
 
     private static void AddFlow(Scene scene, GameAssets assets)
     {
-        scene.Add(new PauseManager { timeScaleChannel = assets.Channels.TimeScale });
+        scene.Add(new PauseManager { timeScaleChannel = Channels.Shared.TimeScale });
         scene.Add(
             new GameManager
             {
                 generalData = assets.GeneralData,
                 sceneLoadedChannel = assets.Scene(SceneList.Common).ReadyChannel,
-                gameWinChannel = assets.Channels.GameWin,
-                gameLoseChannel = assets.Channels.GameLose,
+                gameWinChannel = Channels.Shared.GameWin,
+                gameLoseChannel = Channels.Shared.GameLose,
             }
         );
         scene.Add(

@@ -20,7 +20,6 @@ internal static class CandyHud
 
     public static void Build(Scene scene, PlayScreen screen, CandyChannels channels, DalgonaCandyController controller)
     {
-        var game = GameAssets.Current.Channels;
         var carving = screen.Hud.Add("Carving").Add(new CanvasGroup { Alpha = 0 });
         carving.Node.AddImage(Box.Fill(), Skin.Vignette, Theme.Smoke.WithAlpha(0.45f));
         screen.AddTimer(channels.Clock).Node.SetParent(carving.Node);
@@ -29,7 +28,7 @@ internal static class CandyHud
         var verdict = Callout.AddBanner(screen.Hud, VerdictHeight);
 
         scene.On(
-            game.GameStart,
+            Channels.Shared.GameStart,
             () =>
             {
                 screen.Hint.Text = ChooseHint;
@@ -56,8 +55,8 @@ internal static class CandyHud
             }
         );
         scene.On(channels.OutOfTime, () => verdict.Show("Time's up!", Tone.Red.Light, CandyTuning.InquestSeconds));
-        scene.On(game.GameWin, () => verdict.Show("Perfect!", Theme.Highlight, seconds: 1));
-        scene.On(game.GameEnd, () => carving.TweenFade(carving, 0, FadeSeconds).SetDelay(1));
+        scene.On(Channels.Shared.GameWin, () => verdict.Show("Perfect!", Theme.Highlight, seconds: 1));
+        scene.On(Channels.Shared.GameEnd, () => carving.TweenFade(carving, 0, FadeSeconds).SetDelay(1));
     }
 
     private static CandyPieces Chosen(DalgonaCandyController controller) =>

@@ -29,8 +29,6 @@ public static class CandyScene
 
     public static GameEntry Entry => new(GameId.Candy, "Sugar Candy", CandyIcon.Sprite, Build);
 
-    private static Channels Game => GameAssets.Current.Channels;
-
     private static void Build(Scene scene)
     {
         var channels = new CandyChannels();
@@ -69,7 +67,10 @@ public static class CandyScene
                 allDalgonas = [.. CandyShapes.All.Select(shape => CandyPieces.Add(scene, shape, channels))],
             }
         );
-        scene.On(Game.GameWin, () => controller.dalgonaSelected?.Node.Require<CandyPieces>().ShowOff(TrophyPlace));
+        scene.On(
+            Channels.Shared.GameWin,
+            () => controller.dalgonaSelected?.Node.Require<CandyPieces>().ShowOff(TrophyPlace)
+        );
         return controller;
     }
 
@@ -105,7 +106,7 @@ public static class CandyScene
                 }
             );
 
-        scene.On(Game.GameStart, () => rattle.Enabled = true);
+        scene.On(Channels.Shared.GameStart, () => rattle.Enabled = true);
 
         // A tin stands taller than its candy, and would catch the pointer's ray short of what it points at.
         scene.On(channels.TinChosen, _ => rattle.Enabled = target.Enabled = false);
@@ -121,14 +122,14 @@ public static class CandyScene
         var input = scene.Add(
             new PlayerInput
             {
-                gameWinChannel = Game.GameWin,
-                gameLoseChannel = Game.GameLose,
+                gameWinChannel = Channels.Shared.GameWin,
+                gameLoseChannel = Channels.Shared.GameLose,
                 caseMask = CandyTuning.PointerLayer,
                 inputNeedlePosition = channels.NeedleAim,
                 inputNeedleHold = channels.NeedleHeld,
             }
         );
-        scene.On(Game.GameStart, input.SwitchToChooseCaseState);
+        scene.On(Channels.Shared.GameStart, input.SwitchToChooseCaseState);
         scene.On(channels.TinChosen, _ => Sounds.TinOpen.Play());
     }
 
@@ -139,8 +140,8 @@ public static class CandyScene
         var needle = body.Add(
             new Needle
             {
-                gameWinChannel = Game.GameWin,
-                gameLoseChannel = Game.GameLose,
+                gameWinChannel = Channels.Shared.GameWin,
+                gameLoseChannel = Channels.Shared.GameLose,
                 inputHolding = channels.NeedleHeld,
                 inputPosition = channels.NeedleAim,
                 candyMask = CandyTuning.CandyLayer,
@@ -185,7 +186,7 @@ public static class CandyScene
             }
         );
         scene.On(
-            Game.GameLose,
+            Channels.Shared.GameLose,
             () =>
             {
                 shooter.TweenRotate(guard.Node, Quaternion.Look(PlayerPlace - GuardPlace), shooter.delayShoot);
@@ -206,7 +207,7 @@ public static class CandyScene
                 yaw,
                 new() { ShowsLabel = false, Skin = Rng.Effects.Range(1, Skins.All.Count) }
             );
-            scene.On(Game.GameWin, rival.Visual.Dance);
+            scene.On(Channels.Shared.GameWin, rival.Visual.Dance);
         }
     }
 }

@@ -21,7 +21,6 @@ internal static class CandyViews
     /// <returns>The win camera.</returns>
     public static Node Build(Scene scene, CandyChannels channels)
     {
-        var game = GameAssets.Current.Channels;
         scene.AddView("Stall", from: new(0, 3, 6), at: new(0, 0.95f, -1), fieldOfView: 46, active: true);
         var tins = scene.AddView("Tins", from: new(0, 3.2f, 3.2f), at: new(0, 0.9f, -0.55f), fieldOfView: 44);
         var carving = AddCarvingView(scene, channels);
@@ -29,10 +28,10 @@ internal static class CandyViews
         var win = scene.AddView("Win", from: new(0.7f, 1.9f, 3.3f), at: new(0.4f, 1.4f, -1.6f), fieldOfView: 40);
 
         float wideShadows = scene.Atmosphere.ShadowDistance;
-        scene.On(game.GameStart, () => tins.Node.SetActive(true));
+        scene.On(Channels.Shared.GameStart, () => tins.Node.SetActive(true));
         scene.On(channels.TinChosen, _ => FitShadows(CarvingShadowDistance, Ease.InQuad, delay: 0));
-        scene.On(game.GameEnd, () => FitShadows(wideShadows, Ease.OutCubic, delay: 1));
-        scene.On(game.GameLose, () => carving.DelayedCall(CandyTuning.InquestSeconds, PullBack));
+        scene.On(Channels.Shared.GameEnd, () => FitShadows(wideShadows, Ease.OutCubic, delay: 1));
+        scene.On(Channels.Shared.GameLose, () => carving.DelayedCall(CandyTuning.InquestSeconds, PullBack));
         return win.Node;
 
         void FitShadows(float distance, Ease ease, float delay) =>

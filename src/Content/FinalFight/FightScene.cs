@@ -19,8 +19,6 @@ public static class FightScene
 
     public static GameEntry Entry => new(GameId.FinalFight, "Final Fight", FightIcon.Sprite, Build);
 
-    private static Channels Channels => GameAssets.Current.Channels;
-
     private static void Build(Scene scene)
     {
         var screen = scene.AddCombatPlay(Hint);
@@ -60,14 +58,14 @@ public static class FightScene
     {
         var (player, input) = scene.AddFightingPlayer(screen, PlayerStart, FightTuning.View);
         player.Health.onDied += player.Node.Add(new MCKorvel { visual = player.Walker.Visual }).Die;
-        scene.On(Channels.GameWin, player.Walker.Visual.Dance);
+        scene.On(Channels.Shared.GameWin, player.Walker.Visual.Dance);
         ClosingShot.AddTo(scene, screen, player, "Champion!");
 
         // Until the start, the player is shown the court; the countdown is for taking up a position.
         var opening = scene.AddView("Opening", from: new(2.8f, 5.6f, -16), at: new(2.4f, 0.7f, -2), active: true);
         input.SetActiveListenInput(false);
-        scene.On(Channels.GameStart, () => opening.Node.SetActive(false));
-        scene.On(Channels.GameStart, () => input.SetActiveListenInput(true));
+        scene.On(Channels.Shared.GameStart, () => opening.Node.SetActive(false));
+        scene.On(Channels.Shared.GameStart, () => input.SetActiveListenInput(true));
         return player.Node.Add(new ActorKorvel { movement = player.Walker.Movement, health = player.Health });
     }
 
@@ -123,7 +121,7 @@ public static class FightScene
         );
         rival.Health.onDied += bot.Die;
         rival.Equipment.onEquipNewWeapon += JoinFight;
-        scene.On(Channels.GameLose, Gloat);
+        scene.On(Channels.Shared.GameLose, Gloat);
         return bot;
 
         // A drop vanishes before the bot arrives at it, which would send the bot off for another.

@@ -46,7 +46,7 @@ public static class FightSet
         ((float[])[-45, 45, -112, 112]).Select(yaw => OnRing(Radius + 1.6f, yaw));
 
     /// <param name="yaw">Degrees from +z.</param>
-    public static Vector3 OnRing(float radius, float yaw) => Quaternion.Euler(0, yaw, 0) * Vector3.Forward * radius;
+    public static Vector3 OnRing(float radius, float yaw) => Vector3.Heading(yaw) * radius;
 
     public static void Build(Scene scene)
     {

@@ -14,9 +14,9 @@ internal sealed class GlassBridgeHud
         steps = screen.Hud.AddPill(Box.At(Anchor.TopLeft, 34, -124, 150, 50), Icons.Flag, Count(0));
         calls = Callout.AddBanner(screen.Hud, y: 200);
 
-        var pill = steps.Node.Parent!;
+        var pill = steps.Holder;
         pill.SetActive(false);
-        scene.On(GameAssets.Current.Channels.GameStart, () => pill.SetActive(true));
+        scene.On(Channels.Shared.GameStart, () => pill.SetActive(true));
     }
 
     public void Call(string text) => calls.Show(text, seconds: 1.8f);

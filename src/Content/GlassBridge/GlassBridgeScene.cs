@@ -4,7 +4,6 @@ using Content.Kit.Play;
 using Content.Kit.Sound;
 using Content.Kit.UI;
 using Game.Core.Characters;
-using Game.Core.Timers;
 using MiniGame.GlassBridge;
 using static Content.GlassBridge.BridgeLayout;
 
@@ -27,8 +26,6 @@ public static class GlassBridgeScene
 
     public static GameEntry Entry => new(GameId.GlassBridge, "Glass Bridge", GlassBridgeIcon.Sprite, Build);
 
-    private static Channels Channels => GameAssets.Current.Channels;
-
     private static void Build(Scene scene)
     {
         var screen = scene.AddPlay(Rule);
@@ -37,7 +34,7 @@ public static class GlassBridgeScene
         var hud = new GlassBridgeHud(scene, screen);
         scene.On(scene.Ready, Sounds.BridgeMusic.Play);
         scene.On(
-            Channels.GameStart,
+            Channels.Shared.GameStart,
             () =>
             {
                 screen.Hint.Text = Hint;
@@ -85,7 +82,7 @@ public static class GlassBridgeScene
     {
         var input = scene.AddControls(player, screen.AddTouchControls(), GlassBridgeTuning.View);
         input.SetActiveListenInput(false);
-        scene.On(Channels.GameStart, () => input.SetActiveListenInput(true));
+        scene.On(Channels.Shared.GameStart, () => input.SetActiveListenInput(true));
 
         scene.CelebrateWin(player.Node);
         GlassChime.AddTo(player);
@@ -120,7 +117,7 @@ public static class GlassBridgeScene
 
         // The push of a death starts from rest, which would halt a falling body in full view.
         scene.On(
-            Channels.GameLose,
+            Channels.Shared.GameLose,
             () =>
             {
                 if (player.Node.Position.Y < MistLevel)
@@ -154,7 +151,7 @@ public static class GlassBridgeScene
             new BotManager
             {
                 sceneLoadedChannel = scene.Ready,
-                gameStartChannel = Channels.GameStart,
+                gameStartChannel = Channels.Shared.GameStart,
                 freeMoveArea = new(0, across, new(-8.5f, -3.6f)),
                 finalArea = new(0, across, new(FarEdge + 3.5f, FarEdge + 7)),
                 allBots = Array.ConvertAll(walkers, AddBotRules),
@@ -168,7 +165,7 @@ public static class GlassBridgeScene
         var bot = walker.Node.Add(
             new BotGlassBridge
             {
-                gameStartChannel = Channels.GameStart,
+                gameStartChannel = Channels.Shared.GameStart,
                 contextParam = new()
                 {
                     movement = walker.Movement,

@@ -9,7 +9,7 @@ public static class LoadingScreen
     {
         var (title, fill) = AddFestival(parent.AddCanvas("Loading", SortOrders.Loading).Node);
         title.AddIcon(Box.Centered(740, 300), Logo.Sprite).Node.Bobbing(4, 3.2f);
-        return (fill, fill.Node.Parent!.AddText(Box.Fill(), "0%", TextStyle.Outlined(23)));
+        return (fill, fill.Holder.AddText(Box.Fill(), "0%", TextStyle.Outlined(23)));
     }
 
     /// <summary>The picture and the empty bar, with a point in the sky for a title.</summary>

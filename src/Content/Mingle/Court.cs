@@ -46,8 +46,7 @@ public static class Court
     /// <summary>The rooms come first, clockwise from the left. Halves give the lines between bays.</summary>
     public static float AngleOf(float bay) => (bay - (Rooms - 1) / 2f) * BayAngle;
 
-    public static Vector3 PointAt(float angle, float distance) =>
-        Quaternion.Euler(0, angle, 0) * Vector3.Forward * distance;
+    public static Vector3 PointAt(float angle, float distance) => Vector3.Heading(angle) * distance;
 
     /// <summary>A bay widens behind its door.</summary>
     public static float WidthAt(float depth) => 2 * (Radius + depth) * float.TanPi(1f / Bays);

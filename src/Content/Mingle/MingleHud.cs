@@ -14,9 +14,7 @@ internal static class MingleHud
         var call = screen.Hud.AddImage(Box.At(Anchor.Top, -62, -20, 440, 60), Skin.Plate).Node;
         var medal = call.AddImage(Box.At(Anchor.Left, -56, -6, 100, 100), Tone.Gold.RoundButton.Normal).Node;
         var clock = call.AddPill(Box.At(Anchor.Right, 204, 0, 180, 60), Icons.Clock);
-        var rounds = screen.Hud.AddPill(Box.At(Anchor.TopLeft, 34, -118, 128, 46), Icons.Flag, "0/3");
-        var lives = screen.Hud.AddPill(Box.At(Anchor.TopLeft, 34, -176, 104, 46), Icons.Heart);
-        screen.Hud.Add(new LifeCounter { lives = player.sharedRewardLife, label = lives });
+        var rounds = AddStanding(screen.Hud, player);
 
         var calls = Callout.AddBanner(screen.Hud, y: 170);
         var result = screen.Hud.Add("Result", Box.At(Anchor.Top, 0, -6, 620, 140));
@@ -36,32 +34,30 @@ internal static class MingleHud
         result.SetActive(false);
         you.SetActive(false);
 
-        scene.On(
-            channels.StartRound,
-            size =>
-            {
-                hud.UpdateTargetNumber(size);
-                hud.UpdateWinStreak();
-                you.SetActive(true);
-                result.SetActive(false);
-                praise.Text = size > 1 ? $"A perfect group of {size}" : "A room all to yourself";
-            }
-        );
+        scene.On(channels.StartRound, BeginRound);
         scene.On(channels.StartRotate, () => calls.Show(RoundName(MingleController.Context!), seconds: 1.8f));
-        scene.On(
-            channels.StartSeek,
-            _ =>
-            {
-                call.SetActive(true);
-                hud.Pop(call, from: 1.3f);
-                hud.Pop(medal, from: 2.2f);
-            }
-        );
+        scene.On(channels.StartSeek, _ => ShowCall());
         scene.On(channels.Clock, hud.UpdateTextCountdown);
         scene.On(channels.Clock, seconds => Hurry(hud, seconds));
         scene.On(channels.EndSeek, () => reason.Text = Reason(player));
         scene.On(channels.WinRound, () => ShowResult(!player.IsDown));
-        scene.On(GameAssets.Current.Channels.GameLose, () => ShowResult(false));
+        scene.On(Channels.Shared.GameLose, () => ShowResult(false));
+
+        void BeginRound(int size)
+        {
+            hud.UpdateTargetNumber(size);
+            hud.UpdateWinStreak();
+            you.SetActive(true);
+            result.SetActive(false);
+            praise.Text = size > 1 ? $"A perfect group of {size}" : "A room all to yourself";
+        }
+
+        void ShowCall()
+        {
+            call.SetActive(true);
+            hud.Pop(call, from: 1.3f);
+            hud.Pop(medal, from: 2.2f);
+        }
 
         void ShowResult(bool isPassed)
         {
@@ -77,6 +73,15 @@ internal static class MingleHud
         }
     }
 
+    /// <summary>The rounds won, which it returns, above the lives.</summary>
+    private static Label AddStanding(Node hud, MCMingle player)
+    {
+        var rounds = hud.AddPill(Box.At(Anchor.TopLeft, 34, -118, 128, 46), Icons.Flag, "0/3");
+        var lives = hud.AddPill(Box.At(Anchor.TopLeft, 34, -176, 104, 46), Icons.Heart);
+        hud.Add(new LifeCounter { lives = player.sharedRewardLife, label = lives });
+        return rounds;
+    }
+
     private static string RoundName(MingleController game) =>
         game.CurRound + 1 < game.TotalRound ? $"Round {game.CurRound + 1}" : "Final round";
 
@@ -90,7 +95,7 @@ internal static class MingleHud
         const float UrgentSeconds = 3;
         hud.tmpCountdown.Color = seconds <= UrgentSeconds ? Tone.Red.Light : Color.White;
         if (seconds <= UrgentSeconds)
-            hud.Pop(hud.tmpCountdown.Node.Parent!, from: 1.2f);
+            hud.Pop(hud.tmpCountdown.Holder, from: 1.2f);
     }
 
     private static Node AddVerdict(Node result, string title, Tone tone, out Label detail)
@@ -115,7 +120,7 @@ internal static class MingleHud
                 return;
             shown = lives.Value;
             label.Text = $"{lives.Value + 1}";
-            this.Pop(label.Node.Parent!, from: 1.4f);
+            this.Pop(label.Holder, from: 1.4f);
         }
     }
 }

@@ -36,7 +36,7 @@ internal static class MingleRooms
         scene.On(channels.StartSeek, _ => sign.Show());
         scene.On(channels.EndSeek, sign.Judge);
         scene.On(channels.WinRound, sign.Hide);
-        scene.On(GameAssets.Current.Channels.GameLose, sign.Hide);
+        scene.On(Channels.Shared.GameLose, sign.Hide);
         return node.Add(
             new Room
             {

@@ -7,7 +7,6 @@ using Engine.Cameras;
 using Engine.Navigation;
 using Game.Core.Boosters;
 using Game.Core.Props;
-using Game.Core.Timers;
 using MiniGame.Mingle;
 
 namespace Content.Mingle;
@@ -23,8 +22,6 @@ public static class MingleScene
     private static readonly float[] GuardPosts = [2.8f, -2.8f];
 
     public static GameEntry Entry => new(GameId.Mingle, "Mingle", MingleIcon.Sprite, Build);
-
-    private static Channels Common => GameAssets.Current.Channels;
 
     private static void Build(Scene scene)
     {
@@ -72,15 +69,7 @@ public static class MingleScene
                 endSeekChannel = channels.EndSeek,
                 winRoundChannel = channels.WinRound,
                 delayKillActor = MingleTuning.KillDelay,
-                timerSeek = scene.Add(
-                    new TimerCountdown
-                    {
-                        startChannel = channels.StartSeek,
-                        endChannel = channels.EndSeek,
-                        timerChangedChannel = channels.Clock,
-                        audioTick = Sounds.Tick,
-                    }
-                ),
+                timerSeek = scene.AddCountdown(channels.Clock, channels.EndSeek, channels.StartSeek),
                 victoryView = VictoryStage.Add(scene),
                 audioShoot = Sounds.Shot,
                 audioDie = Sounds.Death,
@@ -108,7 +97,7 @@ public static class MingleScene
         );
         scene.On(channels.StartRotate, spinner.Play);
         scene.On(channels.StartSeek, _ => spinner.Stop());
-        scene.On(Common.GameWin, spinner.Play);
+        scene.On(Channels.Shared.GameWin, spinner.Play);
 
         var hub = scene.Add("Hub");
         hub.Layer = Layers.Barrier;
@@ -142,11 +131,11 @@ public static class MingleScene
         var controls = scene.AddControls(player, screen.AddTouchControls(), new FollowView());
         player.Node.Rotation = Quaternion.Euler(0, yaw, 0);
         controls.SetActiveListenInput(false);
-        scene.On(Common.GameStart, () => controls.SetActiveMovement(true));
+        scene.On(Channels.Shared.GameStart, () => controls.SetActiveMovement(true));
 
         // The victory stage has a figure of its own; the fade before it hides this one's going.
         scene.On(
-            Common.GameWin,
+            Channels.Shared.GameWin,
             () => controls.DelayedCall(VictoryView.FadeSeconds, () => player.Node.SetActive(false))
         );
         return player.Node.Add(
@@ -211,7 +200,7 @@ public static class MingleScene
         );
         scene.On(channels.EndSeek, squad.TakeAim);
         scene.On(channels.WinRound, squad.Fire);
-        scene.On(Common.GameLose, squad.Fire);
+        scene.On(Channels.Shared.GameLose, squad.Fire);
     }
 
     private static void AddCameras(Scene scene, MingleChannels channels, MCMingle player)
@@ -220,17 +209,17 @@ public static class MingleScene
 
         var play = CourtView.AddTo(scene, player.Node);
         var stages = scene.Add(new CameraSetup { camPlay = play });
-        scene.On(Common.GameStart, () => play.Node.SetActive(true));
+        scene.On(Channels.Shared.GameStart, () => play.Node.SetActive(true));
         scene.On(channels.StartRound, _ => stages.ToRotateStage());
         scene.On(channels.StartSeek, _ => stages.ToPlayStage());
 
         var fall = scene.AddView("Fall", from: default, at: Vector3.Forward, fieldOfView: 40);
         (fall.Follow, fall.FollowOffset) = (player.Node, new(0, 12, -7.5f));
         (fall.LookAt, fall.LookOffset) = (player.visual.HeadTrans, Vector3.Forward * 0.5f);
-        scene.On(Common.GameLose, () => fall.Node.SetActive(true));
+        scene.On(Channels.Shared.GameLose, () => fall.Node.SetActive(true));
 
         // The victory stage comes up behind a fade that is too short to hide a blend.
-        scene.On(Common.GameWin, () => Camera.Main!.Node.Require<CameraBrain>().DefaultBlendTime = 0);
+        scene.On(Channels.Shared.GameWin, () => CameraBrain.Main.DefaultBlendTime = 0);
     }
 
     private static void AddSounds(Scene scene, MingleChannels channels)
@@ -239,6 +228,6 @@ public static class MingleScene
         scene.On(channels.StartSeek, _ => Sounds.MingleCall.Play());
         scene.On(channels.StartSeek, _ => Sounds.DoorOpen.Play());
         scene.On(channels.EndSeek, Sounds.DoorClose.Play);
-        scene.On(Common.GameWin, Sounds.Confetti.Play);
+        scene.On(Channels.Shared.GameWin, Sounds.Confetti.Play);
     }
 }

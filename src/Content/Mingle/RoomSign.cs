@@ -67,6 +67,6 @@ internal sealed class RoomSign : Component
         };
         (plate.Color, mark.Sprite) = (tone.Face, icon);
         pop?.Kill();
-        pop = this.Pop(plate.Node.Parent!, from: 1.35f);
+        pop = this.Pop(plate.Holder, from: 1.35f);
     }
 }

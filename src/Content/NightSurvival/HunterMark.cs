@@ -13,7 +13,7 @@ internal static class HunterMark
 
     public static void AddTo(Scene scene, Fighter hunter, SOVoidChannel nightFalls)
     {
-        var tag = hunter.Walker.Figure.Top.AddBadge(Box.Centered(150, 42, 0, 28), "HUNTER", Tone.Red).Node.Parent!;
+        var tag = hunter.Walker.Figure.Top.AddBadge(Box.Centered(150, 42, 0, 28), "HUNTER", Tone.Red).Holder;
         var aura = hunter.Node.Add("Aura", Vector3.Up * 0.05f).With(Ring, new() { IsUnlit = true }, castsShadow: false);
         aura.AddAmbientFx(Vector3.Up * 0.5f, Fx.PowerAura with { Rate = 14, Colors = [Tone.Red.Face, Tone.Red.Light] });
         aura.Add("Glow", Vector3.Up * 1.6f)
@@ -29,7 +29,7 @@ internal static class HunterMark
         aura.SetActive(false);
 
         scene.On(nightFalls, () => Show(true));
-        scene.On(GameAssets.Current.Channels.GameEnd, () => Show(false));
+        scene.On(Channels.Shared.GameEnd, () => Show(false));
         hunter.Health.onDied += () => Show(false);
 
         void Show(bool isHunting)

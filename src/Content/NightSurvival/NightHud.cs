@@ -19,8 +19,8 @@ internal static class NightHud
     {
         var waiting = screen.Hud.AddPill(Box.At(Anchor.Top, 10, -22, 420, 56), Icons.Clock);
         var clock = screen.Hud.AddPill(Box.At(Anchor.Top, 6, -18, 200, 68), Moon);
-        var dawn = clock.Node.Parent!.AddBar(Box.At(Anchor.Bottom, 0, -20, 168, 18), Tone.Gold, amount: 0);
-        clock.Node.Parent!.SetActive(false);
+        var dawn = clock.Holder.AddBar(Box.At(Anchor.Bottom, 0, -20, 168, 18), Tone.Gold, amount: 0);
+        clock.Holder.SetActive(false);
         var display = screen.Hud.Add(
             new UIPlayNightSurvival
             {
@@ -43,7 +43,7 @@ internal static class NightHud
         });
 
         var calls = Callout.AddBanner(screen.Hud, y: 170);
-        scene.On(night.startNightChannel, () => clock.Node.Parent!.SetActive(true));
+        scene.On(night.startNightChannel, () => clock.Holder.SetActive(true));
         scene.On(night.startNightChannel, () => calls.Show("The hunt is on!", seconds: 0.9f));
     }
 }

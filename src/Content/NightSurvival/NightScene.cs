@@ -15,8 +15,6 @@ public static class NightScene
 
     public static GameEntry Entry => new(GameId.NightSurvival, "Night Survival", NightIcon.Sprite, Build);
 
-    private static Channels Channels => GameAssets.Current.Channels;
-
     private static void Build(Scene scene)
     {
         var screen = scene.AddCombatPlay(Hint);
@@ -39,7 +37,7 @@ public static class NightScene
             {
                 visual = player.Walker.Visual,
                 attacker = player.Attacker,
-                winChannel = Channels.GameWin,
+                winChannel = Channels.Shared.GameWin,
             }
         );
         player.Health.onDied += mc.Die;
@@ -64,7 +62,7 @@ public static class NightScene
         var sky = scene.Add(new NightSky());
         scene.On(night.startNightChannel, sky.Darken);
         scene.On(night.startNightChannel, Sounds.NightFall.Play);
-        scene.On(Channels.GameWin, sky.Dawn);
+        scene.On(Channels.Shared.GameWin, sky.Dawn);
 
         // However dark the corner, the player and whoever is within reach can be seen.
         player
@@ -135,7 +133,7 @@ public static class NightScene
                     attacker = fighter.Attacker,
                 },
                 countBotSpecial = night.countBotSpecial,
-                gameEndChannel = Channels.GameEnd,
+                gameEndChannel = Channels.Shared.GameEnd,
             }
         );
         fighter.Node.Add(new CrateVaulter { movement = fighter.Walker.Movement });
@@ -162,6 +160,6 @@ public static class NightScene
                 allDrops = [.. NightYard.DropSpots.Select((spot, i) => scene.AddDrop(spot, Weapons.Cycle(i)))],
             }
         );
-        scene.On(Channels.GameStart, () => drops.ShowRandom(NightTuning.Drops));
+        scene.On(Channels.Shared.GameStart, () => drops.ShowRandom(NightTuning.Drops));
     }
 }

@@ -34,7 +34,7 @@ internal sealed class RaceHud
 
         scene.On(channels.StationActive, () => screen.Hint.Text = "");
         scene.On(channels.LastStationComplete, () => Call("Now for the finish!", seconds: 1.6f));
-        scene.On(GameAssets.Current.Channels.GameWin, () => Call("Finish!"));
+        scene.On(Channels.Shared.GameWin, () => Call("Finish!"));
         scene.On(channels.OutOfTime, () => banner.Show("Time's up!", Tone.Red.Light));
     }
 

@@ -5,7 +5,6 @@ using Content.Kit.Play;
 using Content.Kit.Scenery;
 using Content.Kit.Sound;
 using Game.Core.Flow;
-using Game.Core.Timers;
 using MiniGame.SixLegs;
 
 namespace Content.Race;
@@ -21,8 +20,6 @@ public static class RaceScene
     private static readonly (int Skin, Color Sash)[] Rivals = [(3, Palette.Blossom), (8, Palette.Cream)];
 
     public static GameEntry Entry => new(GameId.SixLegs, "Six Legs", RaceIcon.Sprite, Build);
-
-    private static Channels Shared => GameAssets.Current.Channels;
 
     private static void Build(Scene scene)
     {
@@ -60,8 +57,8 @@ public static class RaceScene
                 controller.DelayedCall(RaceTuning.LineUpTime, GamePlayController.Required.StartGame);
             }
         );
-        scene.On(Shared.GameStart, () => hud.Call("Go!", seconds: 0.6f));
-        scene.On(Shared.GameStart, Sounds.Whistle.Play);
+        scene.On(Channels.Shared.GameStart, () => hud.Call("Go!", seconds: 0.6f));
+        scene.On(Channels.Shared.GameStart, Sounds.Whistle.Play);
         scene.On(channels.OutOfTime, Sounds.TimeUp.Play);
     }
 
@@ -77,7 +74,7 @@ public static class RaceScene
         var player = team.Node.Add(
             new MiniGame.SixLegs.Player
             {
-                gameStartChannel = Shared.GameStart,
+                gameStartChannel = Channels.Shared.GameStart,
                 continueChallengeChannel = channels.Continue,
                 completeChallengeChannel = channels.StationComplete,
                 forwardSpeed = team.Speed,
@@ -87,7 +84,7 @@ public static class RaceScene
                 visuals = team.Animations,
             }
         );
-        scene.On(Shared.GameStart, player.MoveForward);
+        scene.On(Channels.Shared.GameStart, player.MoveForward);
         scene.On(channels.Continue, team.Relax);
         scene.CelebrateWin(team.Node);
         scene.AddWinView(team.Node, from: new(0.6f, 1.2f, 5), at: new(0, 1.6f, 0));
@@ -148,7 +145,7 @@ public static class RaceScene
                 visuals = team.Animations,
             }
         );
-        scene.On(Shared.GameStart, () => rival.Enabled = true);
+        scene.On(Channels.Shared.GameStart, () => rival.Enabled = true);
         team.Follower.Arrived += rival.StopMove;
         team.Follower.Arrived += team.Cheer;
 

@@ -41,7 +41,7 @@ internal static class RedLightHud
         scene.On(channels.StartWaiting, () => calls.Show("Get ready!", seconds: 2.6f));
         scene.On(channels.Clock, _ => timer.Pop(count.Node, from: 0.5f));
         scene.On(channels.EndWaiting, StartRunning);
-        scene.On(GameAssets.Current.Channels.GameWin, () => screen.Hud.SetActive(false));
+        scene.On(Channels.Shared.GameWin, () => screen.Hud.SetActive(false));
         ExplainLoss(scene, channels, calls);
         scene.On(channels.Light, signal.Show);
         scene.On(channels.Light, _ => timer.Pop(signal.Lamp.Node, from: 1.25f));
@@ -62,7 +62,7 @@ internal static class RedLightHud
 
         // A moment later, as the clock's channel may reach the player before it gets here.
         scene.On(
-            GameAssets.Current.Channels.GameLose,
+            Channels.Shared.GameLose,
             () =>
                 calls.DelayedCall(0, () => calls.Show(isOutOfTime ? "Time's up!" : "She saw you move!", seconds: 1.6f))
         );
@@ -77,9 +77,7 @@ internal static class RedLightHud
             Lamp = plate.AddIcon(Box.At(Anchor.Left, -30, 0, 92, 92), RedLightSignals.Go);
             Name = plate.AddText(Box.Fill(66, 0, 16, 0), "", TextStyle.Outlined(32));
             Bar = plate.AddBar(Box.At(Anchor.BottomRight, -18, 10, 184, 20), Tone.Cream);
-            Warning = parent
-                .AddBadge(Box.At(Anchor.Top, Aside + 40, -102, 230, 46), "Stop now!", Tone.Red)
-                .Node.Parent!;
+            Warning = parent.AddBadge(Box.At(Anchor.Top, Aside + 40, -102, 230, 46), "Stop now!", Tone.Red).Holder;
             Warning.Pulsing(0.08f, 0.3f);
         }
 
@@ -92,7 +90,7 @@ internal static class RedLightHud
         {
             Lamp.Sprite = isRed ? RedLightSignals.Stop : RedLightSignals.Go;
             Name.Node.Widget.Box = Box.Fill(66, isRed ? 0 : 26, 16, 0);
-            Bar.Node.Parent!.SetActive(!isRed);
+            Bar.Holder.SetActive(!isRed);
             Warning.SetActive(false);
         }
     }

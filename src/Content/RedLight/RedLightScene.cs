@@ -128,7 +128,7 @@ public static class RedLightScene
         scene.CelebrateWin(player.Node);
 
         // A player who runs out of time behind the start line is shot by nobody, and has to fall unaided.
-        scene.On(GameAssets.Current.Channels.GameLose, player.Visual.Die);
+        scene.On(Channels.Shared.GameLose, player.Visual.Die);
         return player;
     }
 

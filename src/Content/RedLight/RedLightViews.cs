@@ -15,15 +15,14 @@ internal static class RedLightViews
 
     public static void AddEndings(Scene scene, Walker player, List<Node> bots)
     {
-        var channels = GameAssets.Current.Channels;
         var win = scene.AddWinView(player.Node, BeforeWinner, at: new(0, 1.65f, 0), fieldOfView: 58);
-        scene.On(channels.GameWin, () => win.FollowOffset = ClearOfRunners(player.Node, bots));
+        scene.On(Channels.Shared.GameWin, () => win.FollowOffset = ClearOfRunners(player.Node, bots));
 
         // The shot throws the body back towards the follow camera, and out under its picture.
         var loss = scene.AddView("LossView", from: default, at: Vector3.Forward);
         (loss.Follow, loss.LookAt, loss.LookOffset) = (player.Visual.HeadTrans, player.Visual.HeadTrans, Vector3.Up);
         scene.On(
-            channels.GameLose,
+            Channels.Shared.GameLose,
             () =>
             {
                 float towardsMiddle = player.Node.Position.X > 0 ? -1 : 1;

@@ -69,7 +69,7 @@ internal sealed class LobbyHud
     private static void AddCountdown(Scene scene, Node canvas, LobbyChannels channels)
     {
         var timer = canvas.AddPill(Box.At(Anchor.Top, 4, -20, 210, 64), Icons.Clock);
-        var pill = timer.Node.Parent!;
+        var pill = timer.Holder;
         pill.SetActive(false);
         var panel = canvas.Add(
             new PanelLobby
@@ -108,8 +108,8 @@ internal sealed class LobbyHud
         var confetti = victory.Add("Confetti").Add(new ConfettiShower { BlocksPointer = false });
         var title = victory.AddRibbon(Box.At(Anchor.Top, 0, -24, 640, 110), "SEASON CHAMPION!", Tone.Red);
         var prize = victory.AddPill(Box.At(Anchor.Top, 0, -128, 270, 76), Icons.Coin);
-        title.Node.Parent!.Add(new PopOnEnable());
-        prize.Node.Parent!.Pulsing();
+        title.Holder.Add(new PopOnEnable());
+        prize.Holder.Pulsing();
         scene.On(
             channels.FinishSeason,
             () =>

@@ -4,7 +4,6 @@ using Content.Kit.Effects;
 using Content.Kit.Play;
 using Content.Kit.Sound;
 using Game.Core.Seasons;
-using Game.Core.Timers;
 using Lobby;
 
 namespace Content.SeasonLobby;

@@ -8,9 +8,9 @@ public sealed class CameraBrain : Component
     private float blendLeft;
 
     /// <summary>That of the main camera, which must have one.</summary>
-public static CameraBrain Main => Camera.Main!.Node.Require<CameraBrain>();
+    public static CameraBrain Main => Camera.Main!.Node.Require<CameraBrain>();
 
-/// <summary>Seconds of game time; 0 cuts.</summary>
+    /// <summary>Seconds of game time; 0 cuts.</summary>
     public float DefaultBlendTime { get; set; } = 1;
 
     public bool IsBlending => blendLeft > 0;

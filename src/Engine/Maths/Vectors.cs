@@ -16,9 +16,9 @@ public static class Vectors
         public static Vector3 Back => -Vector3.UnitZ;
 
         /// <summary>The level direction of something that is turned by a yaw, in degrees.</summary>
-public static Vector3 Heading(float yaw) => Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
+        public static Vector3 Heading(float yaw) => Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
 
-/// <summary>Of length 1, or zero when there is no direction.</summary>
+        /// <summary>Of length 1, or zero when there is no direction.</summary>
         public Vector3 Normalized() => v.Length() is var length && length > Epsilon ? v / length : Vector3.Zero;
 
         /// <summary>Without its height.</summary>

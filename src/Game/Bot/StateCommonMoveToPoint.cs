@@ -34,9 +34,9 @@ public abstract class StateCommonMoveToPoint<T>(BotActorMachine<T> context, T co
 
         targetPoint.Y = transform.Position.Y;
         if (CheckReachedTarget())
-        Stop();
-else
-movement.SteerTowards(targetPoint, ref inputs);
+            Stop();
+        else
+            movement.SteerTowards(targetPoint, ref inputs);
     }
 
     public override void Exit() { }
@@ -44,8 +44,7 @@ movement.SteerTowards(targetPoint, ref inputs);
     protected virtual bool CheckReachedTarget() =>
         Helper.DistanceXZ(transform.Position, targetPoint) < movement.Motor.MaxStepHeight;
 
-    protected virtual void Stop()
-    => movement.Halt(ref inputs);
+    protected virtual void Stop() => movement.Halt(ref inputs);
 
     protected abstract Vector3 GetTargetPoint();
 

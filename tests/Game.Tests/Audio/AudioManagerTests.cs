@@ -14,7 +14,6 @@ public sealed class AudioManagerTests : IDisposable
 
     public AudioManagerTests() => world.World.Audio.Started += clip => played.Add(clip.Name);
 
-    private static Channels Channels => GameAssets.Current.Channels;
     private static GeneralData Saved => GameAssets.Current.GeneralData.SaveValue;
 
     public void Dispose() => world.Dispose();
@@ -26,8 +25,8 @@ public sealed class AudioManagerTests : IDisposable
         var mixer = LoadCommon().mixer;
         Assert.Equal((-80, -40), (mixer.GetFloat("Music"), mixer.GetFloat("SFX")));
 
-        Channels.MusicVolume.Raise(1);
-        Channels.SoundVolume.Raise(0);
+        Channels.Shared.MusicVolume.Raise(1);
+        Channels.Shared.SoundVolume.Raise(0);
         Assert.Equal((0, -80), (mixer.GetFloat("Music"), mixer.GetFloat("SFX")));
         Assert.Equal((1, 0), (Saved.music, Saved.sound));
     }
@@ -88,15 +87,15 @@ public sealed class AudioManagerTests : IDisposable
     {
         var manager = LoadCommon();
         var song = world.Add(new AudioSource { Clip = Sound("song").clips[0] });
-        song.Node.Add(new AudioDependTimeScale { setTimeScaleChannel = Channels.TimeScale });
+        song.Node.Add(new AudioDependTimeScale { setTimeScaleChannel = Channels.Shared.TimeScale });
         song.Play(duration: 4);
         Sound("stretched").Play(2);
         Assert.Equal((0.25f, 0.5f, 1), Pitches());
 
-        Channels.TimeScale.Raise(false);
-        Channels.TimeScale.Raise(false);
+        Channels.Shared.TimeScale.Raise(false);
+        Channels.Shared.TimeScale.Raise(false);
         Assert.Equal((0, 0, 0), Pitches());
-        Channels.TimeScale.Raise(true);
+        Channels.Shared.TimeScale.Raise(true);
         Assert.Equal((0.25f, 1, 1), Pitches());
 
         (float, float, float) Pitches() => (song.Pitch, manager.srcSound.Pitch, manager.srcMusic.Pitch);

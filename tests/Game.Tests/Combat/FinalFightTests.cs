@@ -19,7 +19,7 @@ public sealed class FinalFightTests : IDisposable
     {
         session.OpenGame(GameId.FinalFight);
         bots = BotManager.Required.AllBots;
-        GameAssets.Current.Channels.GameWin.Register(() => wins++);
+        Channels.Shared.GameWin.Register(() => wins++);
     }
 
     public void Dispose()

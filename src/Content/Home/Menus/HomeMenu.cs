@@ -116,10 +116,10 @@ internal sealed class HomeMenu
             new UICoinValue
             {
                 data = assets.GeneralData,
-                coinChannel = assets.Channels.Coin,
+                coinChannel = Channels.Shared.Coin,
                 tmpValue = coins,
             }
         );
-        bar.Scene!.On(assets.Channels.Coin, _ => counter.Pop(coins.Node.Parent!, from: 1.25f));
+        bar.Scene!.On(Channels.Shared.Coin, _ => counter.Pop(coins.Holder, from: 1.25f));
     }
 }

@@ -32,7 +32,7 @@ internal sealed class MenuPage : Component
         group = root.Add(new CanvasGroup());
         AddBackdrop(root);
         Body = root.Add("Body", BodyBox);
-        var heading = root.AddRibbon(Box.Centered(520, 86, 0, 305), title, tone).Node.Parent!;
+        var heading = root.AddRibbon(Box.Centered(520, 86, 0, 305), title, tone).Holder;
         heading.AddLantern(Anchor.TopLeft, -28, 22, 96, Tone.Gold);
         heading.AddLantern(Anchor.TopRight, 28, 22, 96, Tone.Gold);
         Back = root.AddIconButton("Back", Buttons.Corner(Anchor.TopLeft), Icons.Back, Tone.Orange, key: Key.Escape);

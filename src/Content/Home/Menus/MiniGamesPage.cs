@@ -49,8 +49,8 @@ internal static class MiniGamesPage
                 ),
                 imgIcon = picture,
                 btnStart = button,
-                goComingSoon = face.AddBadge(Box.Centered(210, 42, 0, 24), "COMING SOON", Tone.Slate).Node.Parent!,
-                goNew = face.AddBadge(Box.At(Anchor.TopLeft, -4, 4, 84, 36), "NEW", Tone.Red).Node.Parent!,
+                goComingSoon = face.AddBadge(Box.Centered(210, 42, 0, 24), "COMING SOON", Tone.Slate).Holder,
+                goNew = face.AddBadge(Box.At(Anchor.TopLeft, -4, 4, 84, 36), "NEW", Tone.Red).Holder,
             }
         );
     }

@@ -62,7 +62,7 @@ internal static class ShopCounter
     private static (Image Portrait, Label Name) AddNamePlate(Node counter)
     {
         var name = counter.AddPill(Box.At(Anchor.Bottom, 6, 90, 290, 56), Tone.Cream.RoundButton.Normal);
-        return (name.Node.Parent!.AddIcon(Box.At(Anchor.Left, -8, 4, 61, 61), null), name);
+        return (name.Holder.AddIcon(Box.At(Anchor.Left, -8, 4, 61, 61), null), name);
     }
 
     /// <summary>In place of the buttons. An owned skin is put on as soon as it is focused.</summary>

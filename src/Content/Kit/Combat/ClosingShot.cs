@@ -26,11 +26,10 @@ public sealed class ClosingShot : Component
         var view = scene.AddView("Closing", from: default, at: Vector3.Forward, FieldOfView);
         var shot = scene.Add(new ClosingShot { player = player, view = view });
         var caption = Callout.AddBanner(screen.Hud, y: -255);
-        var channels = GameAssets.Current.Channels;
-        scene.On(channels.GameWin, shot.ShowWinner);
-        scene.On(channels.GameWin, () => caption.Show(praise, Theme.Highlight, seconds: 1.4f));
-        scene.On(channels.GameLose, () => shot.CloseIn(distance: 8.5f, pitch: 44));
-        scene.On(channels.GameLose, () => caption.Show("Knocked out!", Tone.Red.Light, seconds: 1.4f));
+        scene.On(Channels.Shared.GameWin, shot.ShowWinner);
+        scene.On(Channels.Shared.GameWin, () => caption.Show(praise, Theme.Highlight, seconds: 1.4f));
+        scene.On(Channels.Shared.GameLose, () => shot.CloseIn(distance: 8.5f, pitch: 44));
+        scene.On(Channels.Shared.GameLose, () => caption.Show("Knocked out!", Tone.Red.Light, seconds: 1.4f));
     }
 
     private void ShowWinner()
@@ -50,7 +49,7 @@ public sealed class ClosingShot : Component
 
         (view.Follow, view.FollowOffset) = (player.Node, Chest + Back() * distance);
         (view.LookAt, view.LookOffset) = (player.Node, Chest);
-        camera.Require<CameraBrain>().DefaultBlendTime = BlendSeconds;
+        CameraBrain.Main.DefaultBlendTime = BlendSeconds;
         view.Node.SetActive(true);
     }
 

@@ -68,7 +68,7 @@ public static class Fighters
             scene.Add(new CameraJolt { player = player });
 
             var input = scene.AddControls(player.Walker, screen.AddTouchControls(), view);
-            scene.On(Assets.Channels.GameEnd, () => input.SetActiveListenInput(false));
+            scene.On(Channels.Shared.GameEnd, () => input.SetActiveListenInput(false));
             player.Health.onDied += () =>
             {
                 input.Enabled = false;
@@ -107,7 +107,7 @@ public static class Fighters
                 startHp = hitPoints,
                 isGradientFill = true,
                 colorHealth = HealthBars.Colors,
-                guiHealth = bar.Node.Parent!,
+                guiHealth = bar.Holder,
                 imgFill = bar,
             }
         );
@@ -136,8 +136,8 @@ public static class Fighters
         equipment.onEquipNewWeapon += attacker.StartCombat;
         health.onDied += fighter.StandDown;
         health.onDied += walker.Visual.PlayBloodExplosion;
-        scene.On(Assets.Channels.GameEnd, fighter.StandDown);
-        scene.On(Assets.Channels.GameEnd, () => walker.Figure.Top.SetActive(false));
+        scene.On(Channels.Shared.GameEnd, fighter.StandDown);
+        scene.On(Channels.Shared.GameEnd, () => walker.Figure.Top.SetActive(false));
         SwingLook.AddTo(fighter, isPlayer);
         HurtLook.AddTo(fighter, isPlayer);
         return fighter;

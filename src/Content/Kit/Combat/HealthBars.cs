@@ -18,7 +18,7 @@ internal static class HealthBars
         figure.Visual.canvasTop.MaxDistance = SeenFrom;
         figure.Visual.tmpNumber.Enabled = false;
         var fill = figure.Top.AddBar(Box.Centered(120, 26, 0, -10), Tone.Cream);
-        fill.Node.Parent!.SetActive(false);
+        fill.Holder.SetActive(false);
         return fill;
     }
 }

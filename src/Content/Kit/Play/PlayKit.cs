@@ -1,4 +1,3 @@
-using Game.Core.Timers;
 using Content.App;
 using Content.Kit.Characters;
 using Content.Kit.Effects;
@@ -8,14 +7,13 @@ using Engine.Cameras;
 using Game.Core.Audio;
 using Game.Core.Controls;
 using Game.Core.Flow;
+using Game.Core.Timers;
 
 namespace Content.Kit.Play;
 
 /// <summary>The wiring that the scenes have in common.</summary>
 public static class PlayKit
 {
-    private static Channels Channels => GameAssets.Current.Channels;
-
     extension(Scene scene)
     {
         /// <summary>Raised when the switch to this scene is complete.</summary>
@@ -30,18 +28,18 @@ public static class PlayKit
                 new GamePlayController
                 {
                     sceneLoadedChannel = scene.Ready,
-                    gameStartChannel = Channels.GameStart,
-                    gameWinChannel = Channels.GameWin,
-                    gameLoseChannel = Channels.GameLose,
-                    gameEndChannel = Channels.GameEnd,
-                    gamePauseChannel = Channels.GamePause,
+                    gameStartChannel = Channels.Shared.GameStart,
+                    gameWinChannel = Channels.Shared.GameWin,
+                    gameLoseChannel = Channels.Shared.GameLose,
+                    gameEndChannel = Channels.Shared.GameEnd,
+                    gamePauseChannel = Channels.Shared.GamePause,
                 }
             );
-            scene.On(Channels.GameWin, Sounds.Win.Play);
-            scene.On(Channels.GameLose, Sounds.Lose.Play);
+            scene.On(Channels.Shared.GameWin, Sounds.Win.Play);
+            scene.On(Channels.Shared.GameLose, Sounds.Lose.Play);
 
             var screen = new PlayScreen(scene, scene.Name.Replace(' ', '_'), hint);
-            scene.On(Channels.GameEnd, screen.ClearForResult);
+            scene.On(Channels.Shared.GameEnd, screen.ClearForResult);
             return screen;
         }
 
@@ -64,7 +62,7 @@ public static class PlayKit
             var view = scene.AddView("WinView", from, at, fieldOfView);
             (view.Follow, view.FollowOffset) = (anchor, from);
             (view.LookAt, view.LookOffset) = (anchor, at);
-            scene.On(Channels.GameWin, view.RushIn);
+            scene.On(Channels.Shared.GameWin, view.RushIn);
             return view;
         }
 
@@ -102,14 +100,26 @@ public static class PlayKit
         }
 
         /// <summary>A countdown in whole seconds, which ticks at each.</summary>
-public TimerCountdown AddCountdown(SOFloatChannel changed, SOVoidChannel ended, SOFloatChannel? started = null) =>
-scene.Add(new TimerCountdown { startChannel = started, timerChangedChannel = changed, endChannel = ended, audioTick = Sounds.Tick });
+        public TimerCountdown AddCountdown(
+            SOFloatChannel changed,
+            SOVoidChannel ended,
+            SOFloatChannel? started = null
+        ) =>
+            scene.Add(
+                new TimerCountdown
+                {
+                    startChannel = started,
+                    timerChangedChannel = changed,
+                    endChannel = ended,
+                    audioTick = Sounds.Tick,
+                }
+            );
 
-/// <summary>A source of the scene's own, which holds still while game time does.</summary>
+        /// <summary>A source of the scene's own, which holds still while game time does.</summary>
         public AudioSource AddSource(AudioClip clip, bool loop = false)
         {
             var source = scene.Add(new AudioSource { Clip = clip, Loop = loop });
-            source.Node.Add(new AudioDependTimeScale { setTimeScaleChannel = Channels.TimeScale });
+            source.Node.Add(new AudioDependTimeScale { setTimeScaleChannel = Channels.Shared.TimeScale });
             return source;
         }
 
@@ -118,7 +128,7 @@ scene.Add(new TimerCountdown { startChannel = started, timerChangedChannel = cha
         public void CelebrateWin(Node winner, float delay = 0)
         {
             var confetti = winner.AddFx(Vector3.Up, Fx.Confetti);
-            scene.On(Channels.GameWin, () => confetti.DelayedCall(delay, Pop));
+            scene.On(Channels.Shared.GameWin, () => confetti.DelayedCall(delay, Pop));
 
             void Pop()
             {
@@ -134,7 +144,7 @@ scene.Add(new TimerCountdown { startChannel = started, timerChangedChannel = cha
         public void RushIn()
         {
             const float blendSeconds = 0.6f;
-            Camera.Main!.Node.Require<CameraBrain>().DefaultBlendTime = blendSeconds;
+            CameraBrain.Main.DefaultBlendTime = blendSeconds;
             view.Node.SetActive(true);
         }
     }

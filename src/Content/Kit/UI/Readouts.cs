@@ -6,13 +6,13 @@ namespace Content.Kit.UI;
 public static class Readouts
 {
     extension(Graphic readout)
-{
-/// <summary>The whole pill, badge, bar or ribbon that it is the changing part of.</summary>
-public Node Holder => readout.Node.Parent!;
-}
+    {
+        /// <summary>The whole pill, badge, bar or ribbon that it is the changing part of.</summary>
+        public Node Holder => readout.Node.Parent!;
+    }
 
-extension(Node parent)
-{
+    extension(Node parent)
+    {
         /// <summary>A dark capsule with an icon over its left end.</summary>
         public Label AddPill(Box box, Sprite? icon, string text = "")
         {

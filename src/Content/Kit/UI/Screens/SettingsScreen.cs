@@ -15,8 +15,8 @@ public static class SettingsScreen
         var assets = GameAssets.Current;
         var modal = Modal.AddTo(ui, "Settings", "SETTINGS", Tone.Blue, height: 372);
         var rows = modal.Card.AddColumn(Box.Fill(36, 36, 36, 60), spacing: 12);
-        var music = AddRow(rows, "Music", Icons.Music, Tone.Pink, assets.Channels.MusicVolume);
-        var sound = AddRow(rows, "Sound", Icons.Sound, Tone.Orange, assets.Channels.SoundVolume);
+        var music = AddRow(rows, "Music", Icons.Music, Tone.Pink, Channels.Shared.MusicVolume);
+        var sound = AddRow(rows, "Sound", Icons.Sound, Tone.Orange, Channels.Shared.SoundVolume);
         var vibration = AddRow(rows, "Vibration", Icons.Vibration, Tone.Teal, channel: null);
         ConsentForm.AddOptionsButton(modal.Footer, Box.Centered(300, 60));
 

@@ -27,7 +27,7 @@ public sealed class BotParamContext : BotContextParamBase
     public float intervalCaculatePath = 0.25f;
     public AICharacterInputs inputs;
 
-public void WalkTowards(Vector3 point) => movement.SteerTowards(point, ref inputs);
+    public void WalkTowards(Vector3 point) => movement.SteerTowards(point, ref inputs);
 
-public void Stop() => movement.Halt(ref inputs);
+    public void Stop() => movement.Halt(ref inputs);
 }

@@ -15,11 +15,11 @@ public sealed class StateFreeMove(BotActorMachine<BotParamContext> context, BotP
 
     public override void Stay()
     {
-if (delay > 0)
-delay -= Time.DeltaTime;
-else if (contextParam.movement.WalkTo(targetPoint, ref contextParam.inputs))
-PlanLeg(contextParam.delayStop);
-}
+        if (delay > 0)
+            delay -= Time.DeltaTime;
+        else if (contextParam.movement.WalkTo(targetPoint, ref contextParam.inputs))
+            PlanLeg(contextParam.delayStop);
+    }
 
     public override void Exit() { }
 

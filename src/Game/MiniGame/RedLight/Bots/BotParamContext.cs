@@ -24,13 +24,13 @@ public sealed class BotParamContext : BotContextParamBase
     /// <summary>Hands over one frame's steering, and tells whether the bot has arrived and stopped.</summary>
     internal bool SteerTo(Vector3 point)
     {
-bool hasArrived = Helper.DistanceXZ(movement.Body.Position, point) <= movement.Motor.MaxStepHeight;
-if (hasArrived)
-movement.Halt(ref inputs);
-else
-movement.SteerTowards(point, ref inputs);
-return hasArrived;
-}
+        bool hasArrived = Helper.DistanceXZ(movement.Body.Position, point) <= movement.Motor.MaxStepHeight;
+        if (hasArrived)
+            movement.Halt(ref inputs);
+        else
+            movement.SteerTowards(point, ref inputs);
+        return hasArrived;
+    }
 
     /// <summary>One time in two, the next hand-over is a jump.</summary>
     internal void MaybeJump() => inputs.JumpDown = Rng.Game.Range(0, 2) == 1;
