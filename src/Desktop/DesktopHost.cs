@@ -2,6 +2,7 @@ using Content.App;
 using Content.Home;
 using Content.Kit.Sound;
 using Content.Kit.UI;
+using Content.Loading;
 using Desktop.Audio;
 using Desktop.Windowing;
 using Platform.Local;
@@ -19,11 +20,15 @@ internal static class DesktopHost
 
     public static void Run(string dataFolder)
     {
+        Memory.Configure();
         using var signals = new QuitSignals();
+        foreach (var picture in LoadingScreen.SlowPictures())
+            picture.PaintAhead();
         using var window = new GameWindow();
         using var world = GameApp.Start(Options(dataFolder));
         Log.Info($"Drawing with {window.DeviceName}. Data is kept in {dataFolder}.");
-        window.Measure(world);
+        window.Pump(world);
+        window.Draw(world);
         if (Icons.Gate.Texture is PaintedTexture icon)
             window.SetIcon(icon);
         using var audio = AudioOutput.Open(world.Audio);
@@ -36,7 +41,11 @@ internal static class DesktopHost
             float seconds = pacer.WaitForFrame(window.IsMinimized ? MinimizedFrameRate : FrameRate(world.Display));
             warmUp.LogFailures();
             window.Pump(world);
+            var scene = world.Scenes.Active;
             world.Step(seconds);
+            // Between two scenes the fade hides the pause.
+            if (scene.Root.IsDestroyed)
+                Memory.GiveBack();
             if (window.IsMinimized)
                 continue;
             window.Draw(world);

@@ -13,8 +13,8 @@ internal sealed class WarmUp : ILogSink
 
     public WarmUp(IReadOnlyList<SceneDefinition> scenes, IReadOnlyList<AudioClip> clips) =>
         threads = [
-            InBackground([() => Build(scenes), SolverWarmUp.Run]),
-            InBackground([.. clips.Select(clip => (Action)clip.Prepare)]),
+            InBackground([() => Build(scenes), SolverWarmUp.Run, Memory.GiveBack]),
+            InBackground([.. clips.Select(clip => (Action)clip.Prepare), Memory.GiveBack]),
         ];
 
     public bool IsDone => !threads.Any(thread => thread.IsAlive);

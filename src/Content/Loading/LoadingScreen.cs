@@ -5,6 +5,10 @@ namespace Content.Loading;
 /// <summary>The title over the festival at dusk, with lanterns rising and a progress bar.</summary>
 public static class LoadingScreen
 {
+    /// <summary>Large enough to keep the window black, unless a host has them painted while it opens.</summary>
+    public static IEnumerable<PaintedTexture> SlowPictures() =>
+        new[] { FestivalPicture.Sprite.Texture, Logo.Sprite.Texture }.OfType<PaintedTexture>();
+
     public static (Image Fill, Label Percent) AddTo(Node parent)
     {
         var (title, fill) = AddFestival(parent.AddCanvas("Loading", SortOrders.Loading).Node);

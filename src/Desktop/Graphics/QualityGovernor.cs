@@ -8,7 +8,8 @@ public readonly record struct Quality(bool IsMultisampled, float Scale)
 }
 
 /// <summary>Trades the picture's polish for its frame rate where drawing is slow, and trades back when it can.</summary>
-internal sealed class QualityGovernor
+/// <param name="isSoftware">A software driver starts without multisampling, which it can seldom afford.</param>
+internal sealed class QualityGovernor(bool isSoftware = false)
 {
     /// <summary>The median of this many frames decides, so that a hitch such as a scene's first frame does not.</summary>
     private const int FramesJudged = 15;
@@ -26,7 +27,7 @@ internal sealed class QualityGovernor
     ];
 
     private readonly List<double> times = new(FramesJudged);
-    private int level;
+    private int level = isSoftware ? 1 : 0;
     private int fastVerdicts;
 
     public Quality Quality => Levels[level].Quality;

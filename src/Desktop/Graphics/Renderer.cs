@@ -85,7 +85,8 @@ internal sealed class Renderer
             PixelType.UnsignedByte,
             pixels.AsSpan()
         );
-        return Pixels.Flipped(pixels, width, height);
+        Pixels.Flip(pixels, width);
+        return pixels;
     }
 
     public void FreeUnused()
@@ -183,6 +184,8 @@ internal sealed class Renderer
                 stored.Upload(painted.Paint());
             else if (texture is Photo photo)
                 Take(photo, stored);
+            else
+                _ = stored.Framebuffer; // Clears a camera's target, which may be shown before it is first drawn into.
         }
         catch (Exception exception)
         {
@@ -197,11 +200,15 @@ internal sealed class Renderer
             Prepare(model.Material.Texture);
 
         var large = new SurfaceFormat(photo.Width * PhotoSupersampling, photo.Height * PhotoSupersampling, 0);
-        var drawn = surfaces[large with { Samples = device.Samples }];
+        int samples = device.IsSoftware ? 0 : device.Samples;
+        var drawn = surfaces[large with { Samples = samples }];
         views.Draw(set, (float)photo.Width / photo.Height, drawn);
-        if (device.Samples > 0)
+        if (samples > 0)
             drawn.CopyTo(surfaces[large].Framebuffer, large.Width, large.Height);
         surfaces[large].CopyTo(stored.Framebuffer, photo.Width, photo.Height);
         stored.BuildMipmaps();
+
+        // A driver may hold the working memory of every photo of a frame until it is made to finish.
+        device.Gl.Finish();
     }
 }

@@ -26,7 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Device device;
     private readonly Renderer renderer;
     private readonly EventPump events;
-    private readonly QualityGovernor governor = new();
+    private readonly QualityGovernor governor;
     private bool? verticalSync;
 
     /// <exception cref="WindowUnavailableException"/>
@@ -56,6 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         device = new Device(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         renderer = new Renderer(device);
+        governor = new QualityGovernor(device.IsSoftware);
         events = new EventPump(window);
     }
 

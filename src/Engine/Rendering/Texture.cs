@@ -14,12 +14,17 @@ public abstract class Texture(int width, int height)
 /// </summary>
 public class PaintedTexture(int width, int height, Func<byte[]> paint) : Texture(width, height)
 {
+    private Task<byte[]>? paintingAhead;
+
     public bool Repeats { get; init; }
 
     /// <summary>The renderer asks for the pixels again when this has changed.</summary>
     public int Version { get; protected set; }
 
-    public byte[] Paint() => paint();
+    /// <summary>Starts the painting on another thread, for a host that knows it will soon draw this.</summary>
+    public void PaintAhead() => paintingAhead ??= Task.Run(paint);
+
+    public byte[] Paint() => Interlocked.Exchange(ref paintingAhead, null)?.GetAwaiter().GetResult() ?? paint();
 }
 
 /// <summary>Filled every frame by the camera that has it as its target; clear where that camera sees nothing.</summary>

@@ -29,7 +29,7 @@ internal sealed class GpuTexture : IDisposable
         device.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias);
         if (device.FiltersAnisotropically)
             device.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
-        Store(new byte[width * height * 4]);
+        Store([]);
     }
 
     /// <summary>The version of its source that it shows; none until it has been filled.</summary>
@@ -43,10 +43,13 @@ internal sealed class GpuTexture : IDisposable
     public void AttachToBoundFramebuffer() =>
         device.Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, handle, 0);
 
-    public void Upload(ReadOnlySpan<byte> topRowFirst)
+    /// <summary>The pixels are turned over in place and back again, which spares a copy of a large picture.</summary>
+    public void Upload(Span<byte> topRowFirst)
     {
         Bind();
-        Store(Pixels.Flipped(topRowFirst, width, height));
+        Pixels.Flip(topRowFirst, width);
+        Store(topRowFirst);
+        Pixels.Flip(topRowFirst, width);
         BuildMipmaps();
     }
 
@@ -70,6 +73,7 @@ internal sealed class GpuTexture : IDisposable
             device.Delete(ObjectIdentifier.Framebuffer, framebuffer);
     }
 
+    /// <summary>Without pixels it only makes room.</summary>
     private void Store(ReadOnlySpan<byte> pixels) =>
         device.Gl.TexImage2D(
             GLEnum.Texture2D,
@@ -88,6 +92,7 @@ internal sealed class GpuTexture : IDisposable
         uint created = device.Create(ObjectIdentifier.Framebuffer);
         device.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, created);
         AttachToBoundFramebuffer();
+        device.Gl.ClearBuffer(BufferKind.Color, 0, [0f, 0, 0, 0]);
         return created;
     }
 }
