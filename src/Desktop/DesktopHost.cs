@@ -43,13 +43,17 @@ internal static class DesktopHost
             window.Pump(world);
             var scene = world.Scenes.Active;
             world.Step(seconds);
-            // Between two scenes the fade hides the pause.
-            if (scene.Root.IsDestroyed)
-                Memory.GiveBack();
             if (window.IsMinimized)
                 continue;
             window.Draw(world);
             window.KeepReady(slowPictures);
+
+            // Between two scenes, where the fade hides the pause.
+            if (scene.Root.IsDestroyed)
+            {
+                window.FreeUnusedMeshes();
+                Memory.GiveBack();
+            }
         }
 
         world.Quit();

@@ -89,6 +89,8 @@ internal sealed class Renderer
         return pixels;
     }
 
+    public void FreeUnusedMeshes() => meshes.Trim();
+
     public void FreeUnused()
     {
         meshes.Trim();

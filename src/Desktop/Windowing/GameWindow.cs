@@ -163,6 +163,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Frees now, rather than in a while, the objects of all that the latest picture did not need.</summary>
     public void FreeUnused() => renderer.FreeUnused();
 
+    /// <summary>As <see cref="FreeUnused"/>, but it keeps the textures, which take time to paint again.</summary>
+    public void FreeUnusedMeshes() => renderer.FreeUnusedMeshes();
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
