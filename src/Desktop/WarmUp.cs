@@ -13,8 +13,8 @@ internal sealed class WarmUp : ILogSink
 
     public WarmUp(IReadOnlyList<SceneDefinition> scenes, IReadOnlyList<AudioClip> clips) =>
         threads = [
-            InBackground([() => Build(scenes), SolverWarmUp.Run, Memory.GiveBack]),
-            InBackground([.. clips.Select(clip => (Action)clip.Prepare), Memory.GiveBack]),
+            InBackground([() => Build(scenes), SolverWarmUp.Run]),
+            InBackground([.. clips.Select(clip => (Action)(() => Prepare(clip)))]),
         ];
 
     public bool IsDone => !threads.Any(thread => thread.IsAlive);
@@ -29,6 +29,14 @@ internal sealed class WarmUp : ILogSink
     {
         if (entry.Exception is { } failure)
             failures.Enqueue(failure);
+    }
+
+    private static void Prepare(AudioClip clip)
+    {
+        const float musicSeconds = 10;
+        clip.Prepare();
+        if (clip.Length > musicSeconds)
+            Memory.GiveBack();
     }
 
     /// <summary>Meshes are made, and code is compiled, on first use. The scenes are never activated.</summary>
@@ -48,6 +56,7 @@ internal sealed class WarmUp : ILogSink
         {
             world.Scenes.Load(scene.Name).AllowActivation = false;
             world.Step(0);
+            Memory.GiveBack();
         }
     }
 

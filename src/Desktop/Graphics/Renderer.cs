@@ -8,7 +8,9 @@ namespace Desktop.Graphics;
 internal sealed class Renderer
 {
     private const uint Screen = 0;
-    private const int PhotoSupersampling = 2;
+
+    /// <summary>A photo up to this wide is taken at twice its size. A larger one is a sheet, seen small anyway.</summary>
+    private const int WidestSupersampled = 512;
 
     // How many frames a thing is kept unused. Textures stay longest, as painting one again takes time.
     private const int MeshIdleFrames = 600;
@@ -201,7 +203,8 @@ internal sealed class Renderer
         foreach (var model in set.Models)
             Prepare(model.Material.Texture);
 
-        var large = new SurfaceFormat(photo.Width * PhotoSupersampling, photo.Height * PhotoSupersampling, 0);
+        int factor = photo.Width <= WidestSupersampled ? 2 : 1;
+        var large = new SurfaceFormat(photo.Width * factor, photo.Height * factor, 0);
         int samples = device.IsSoftware ? 0 : device.Samples;
         var drawn = surfaces[large with { Samples = samples }];
         views.Draw(set, (float)photo.Width / photo.Height, drawn);

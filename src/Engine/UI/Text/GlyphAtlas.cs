@@ -16,7 +16,7 @@ internal sealed class GlyphAtlas
 {
     public const int LargestSize = 384;
 
-    private const int SmallestBudget = 6;
+    private const int SmallestBudget = 3;
 
     /// <summary>Clear pixels around a glyph, which keep its neighbours out when it is drawn small.</summary>
     private const int Padding = 3;
