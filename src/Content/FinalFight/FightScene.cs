@@ -62,9 +62,8 @@ public static class FightScene
         ClosingShot.AddTo(scene, screen, player, "Champion!");
 
         // Until the start, the player is shown the court; the countdown is for taking up a position.
-        var opening = scene.AddView("Opening", from: new(2.8f, 5.6f, -16), at: new(2.4f, 0.7f, -2), active: true);
+        scene.AddOpeningView(from: new(2.8f, 5.6f, -16), at: new(2.4f, 0.7f, -2));
         input.SetActiveListenInput(false);
-        scene.On(Channels.Shared.GameStart, () => opening.Node.SetActive(false));
         scene.On(Channels.Shared.GameStart, () => input.SetActiveListenInput(true));
         return player.Node.Add(new ActorKorvel { movement = player.Walker.Movement, health = player.Health });
     }

@@ -1,4 +1,3 @@
-using Content.App;
 using Content.Kit.Play;
 using Engine.Cameras;
 
@@ -15,8 +14,7 @@ internal sealed class GlassBridgeViews
         this.player = player;
         fall = scene.AddView("FallView", from: default, at: new(0, -1, 0.22f), fieldOfView: 55);
 
-        var opening = scene.AddView("OpeningView", from: new(-13, 9, -13), at: new(0, -1.2f, 11), active: true);
-        scene.On(Channels.Shared.GameStart, () => opening.Node.SetActive(false));
+        scene.AddOpeningView(from: new(-13, 9, -13), at: new(0, -1.2f, 11));
 
         // From between the lanes, where no bot stands in the way and the gate's posts frame the winner.
         var farEdge = scene.Add("FarEdge", Vector3.Forward * BridgeLayout.FarEdge);

@@ -40,9 +40,9 @@ public sealed class Playground : IDisposable
         );
     }
 
-    public void Steer(Vector3 move, Vector3 look = default)
+    public void Steer(Vector3 move)
     {
-        var inputs = new AICharacterInputs { MoveVector = move, LookVector = look };
+        var inputs = new AICharacterInputs { MoveVector = move };
         Character.SetInputs(ref inputs);
     }
 

@@ -25,7 +25,7 @@ public static class Cast
             parent.Spawn(node => Bot(node, options), at, new(0, yaw, 0));
 
         /// <inheritdoc cref="Player"/>
-        public Walker AddPlayer(Vector3 at = default, float yaw = 0) => parent.Spawn(Player, at, new(0, yaw, 0));
+        public Walker AddPlayer(Vector3 at = default) => parent.Spawn(Player, at);
 
         /// <param name="aimHeight">How far above its target's node the laser ends: 0 when it is given the head point.</param>
         public Guard AddGuard(Vector3 at = default, float yaw = 0, float aimHeight = 1.2f) =>

@@ -17,13 +17,12 @@ public static class FigurePhotos
     };
 
     /// <summary>A plain mesh of a contestant, such as <c>Posed(skin, pose => ContestantClips.Run(pose, 0.25f, 5))</c>.</summary>
-    /// <param name="far">Of the plainer model.</param>
-    public static Mesh Posed(ContestantSkin skin, Action<Pose> strike, Mood mood = Mood.Calm, bool far = false)
+    public static Mesh Posed(ContestantSkin skin, Action<Pose> strike)
     {
         var pose = new Pose(ContestantRig.Skeleton.Count);
         strike(pose);
-        Face.Express(pose, mood);
-        var figure = MeshBuilder.Build(m => Rosettes(m.Stamp(far ? skin.Model.Far : skin.CloseUp)));
+        Face.Express(pose, Mood.Calm);
+        var figure = MeshBuilder.Build(m => Rosettes(m.Stamp(skin.CloseUp)));
         return ContestantRig.Skeleton.Freeze(figure, pose);
     }
 

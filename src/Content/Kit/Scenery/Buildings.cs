@@ -10,13 +10,13 @@ public static class Buildings
     extension(MeshBuilder m)
     {
         /// <summary>A lacquered column on a stone foot.</summary>
-        public void Pillar(float height, float radius = 0.22f, Color? color = null)
+        public void Pillar(float height, float radius = 0.22f)
         {
             bool isGrand = m.IsDetailed || radius * m.Size > 0.6f;
             int sides = isGrand ? 10 : 5;
             m.Paint(Palette.Stone)
                 .Lathe([(radius * 1.7f, 0), (radius * 1.5f, radius * 1.4f), (radius, radius * 1.7f)], sides);
-            m.Paint(color ?? Palette.Vermilion, 0.4f).Lathe([(radius * 1.05f, 0), (radius * 0.95f, height)], sides);
+            m.Paint(Palette.Vermilion, 0.4f).Lathe([(radius * 1.05f, 0), (radius * 0.95f, height)], sides);
             if (isGrand)
                 m.Up(height)
                     .Paint(Palette.Gold, 0.6f)

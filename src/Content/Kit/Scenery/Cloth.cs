@@ -8,13 +8,7 @@ public static class Cloth
     extension(MeshBuilder m)
     {
         /// <param name="size">The width of a pennant.</param>
-        public void Bunting(
-            Vector3 from,
-            Vector3 to,
-            float sag = 0.6f,
-            float size = 0.5f,
-            IReadOnlyList<Color>? colors = null
-        )
+        public void Bunting(Vector3 from, Vector3 to, float sag = 0.6f, float size = 0.5f)
         {
             var knots = Paths.Hanging(from, to, sag, Math.Max(2, (int)(Vector3.Distance(from, to) / (size * 1.15f))));
             if (m.IsDetailed)
@@ -24,7 +18,7 @@ public static class Cloth
                     .Turn(Quaternion.Look(knots[i + 1] - knots[i]))
                     .Turn(y: 90)
                     .Sway(point => -point.Y / size * 0.5f)
-                    .Paint((colors ?? Palette.Festive).Cycle(i), glow: 0.25f)
+                    .Paint(Palette.Festive.Cycle(i), glow: 0.25f)
                     .TwoSided()
                     .Polygon([(-size / 2, 0), (size / 2, 0), (0, -size * 1.2f)]);
         }

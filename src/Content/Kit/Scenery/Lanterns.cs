@@ -39,19 +39,12 @@ public static class Lanterns
             m.Sway(0.15f).Up(-drop).Lantern(radius, color);
         }
 
-        public void LanternString(
-            Vector3 from,
-            Vector3 to,
-            float sag = 0.8f,
-            float spacing = 1.8f,
-            float radius = 0.3f,
-            IReadOnlyList<Color>? colors = null
-        )
+        public void LanternString(Vector3 from, Vector3 to, float sag = 0.8f, float spacing = 1.8f, float radius = 0.3f)
         {
             var knots = Paths.Hanging(from, to, sag, Math.Max(2, (int)(Vector3.Distance(from, to) / spacing)));
             m.Paint(Palette.DarkWood).Tube(knots, 0.025f, sides: 3);
             for (int i = 1; i < knots.Length - 1; i++)
-                m.At(knots[i]).Sway(0.1f).Up(-radius).Lantern(radius, (colors ?? Palette.Paper).Cycle(i));
+                m.At(knots[i]).Sway(0.1f).Up(-radius).Lantern(radius, Palette.Paper.Cycle(i));
         }
 
         /// <summary>A garden lamp of stone, 1.9 m tall.</summary>

@@ -58,12 +58,12 @@ public static class Market
             }
         }
 
-        public void Barrel(float height = 1.1f, Color? color = null)
+        public void Barrel(float height = 1.1f)
         {
             int sides = m.IsDetailed ? 12 : 6;
             var barrel = m.Grounded(height * 0.6f).Scale(height);
             barrel
-                .Paint(color ?? Palette.Wood)
+                .Paint(Palette.Wood)
                 .Lathe([(0.33f, 0), (0.41f, 0.3f), (0.41f, 0.7f), (0.33f, 1), (0.29f, 0.95f), (0, 0.95f)], sides);
             barrel
                 .Paint(Palette.Indigo, 0.5f)

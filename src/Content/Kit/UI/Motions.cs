@@ -15,8 +15,8 @@ public static class Motions
         public Node Swaying(float degrees = 4, float period = 2.8f, float phase = 0) =>
             Moving(node, time => node.LocalRotation = Roll(degrees * Wave(time, period, phase)));
 
-        public Node Bobbing(float height = 5, float period = 2.4f, float phase = 0) =>
-            Moving(node, time => node.LocalPosition = Vector3.Up * height * Wave(time, period, phase));
+        public Node Bobbing(float height = 5, float period = 2.4f) =>
+            Moving(node, time => node.LocalPosition = Vector3.Up * height * Wave(time, period, phase: 0));
     }
 
     extension(Component owner)
