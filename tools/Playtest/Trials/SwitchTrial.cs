@@ -39,7 +39,6 @@ public static class SwitchTrial
         bool isLevel =
             last with { ManagedMb = 0 } == first with { ManagedMb = 0 }
             && last.ManagedMb <= first.ManagedMb + ManagedSlackMegabytes;
-        long peak = System.Diagnostics.Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
         Console.Write(verdict);
         return new(
             new
@@ -47,7 +46,6 @@ public static class SwitchTrial
                 Switches = done,
                 First = first,
                 Last = last,
-                PeakProcessMb = peak,
             },
             isLevel && verdict.IsClean
         );
