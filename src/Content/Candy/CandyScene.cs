@@ -9,7 +9,7 @@ using MiniGame.Dalgona;
 
 namespace Content.Candy;
 
-public static class CandyScene
+internal static class CandyScene
 {
     /// <summary>The figure is weighted for a harder push than the guard's, so that it falls within the picture.</summary>
     private const float DeathForce = 850;

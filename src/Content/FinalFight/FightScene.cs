@@ -9,7 +9,7 @@ using MiniGame.Korvel;
 
 namespace Content.FinalFight;
 
-public static class FightScene
+internal static class FightScene
 {
     private const string Hint = "[WASD] grab a weapon and face a rival: it swings by itself!";
     private const int WayPoints = 8;

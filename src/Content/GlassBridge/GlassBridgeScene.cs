@@ -9,7 +9,7 @@ using static Content.GlassBridge.BridgeLayout;
 
 namespace Content.GlassBridge;
 
-public static class GlassBridgeScene
+internal static class GlassBridgeScene
 {
     private const string Rule = "Only one pane of each pair holds. Watch the others cross!";
     private const string Hint = "[WASD] move [Space] jump. Follow the panes that hold!";

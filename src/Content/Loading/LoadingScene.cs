@@ -3,7 +3,7 @@ using Game.Core.Scenes;
 
 namespace Content.Loading;
 
-public static class LoadingScene
+internal static class LoadingScene
 {
     public static void Build(Scene scene)
     {

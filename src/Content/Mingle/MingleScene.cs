@@ -11,7 +11,7 @@ using MiniGame.Mingle;
 
 namespace Content.Mingle;
 
-public static class MingleScene
+internal static class MingleScene
 {
     private const string Hint = "[WASD] run into a room that needs just one more!";
 

@@ -9,7 +9,7 @@ using MiniGame.NightSurvival;
 
 namespace Content.NightSurvival;
 
-public static class NightScene
+internal static class NightScene
 {
     private const string Hint = "[WASD] run [Space] jump. Last till dawn! Weapons swing by themselves.";
 

@@ -9,7 +9,7 @@ using MiniGame.SixLegs;
 
 namespace Content.Race;
 
-public static class RaceScene
+internal static class RaceScene
 {
     private const string Hint = "Pass all four stalls, each before its clock runs out. Drag to look around";
 

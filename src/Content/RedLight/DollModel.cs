@@ -7,7 +7,7 @@ namespace Content.RedLight;
 /// The lantern keeper: a carved figure, nearly 13 m tall, on a turntable. Her two sides differ as much as they can, a white
 /// face over a red robe and dark hair over a green cape, so that the start line can tell which way she looks.
 /// </summary>
-public sealed class DollModel
+internal sealed class DollModel
 {
     private const float TurntableHeight = 1.1f;
     private const float HeadRadius = 2.35f;

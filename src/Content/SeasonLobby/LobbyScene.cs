@@ -8,7 +8,7 @@ using Lobby;
 
 namespace Content.SeasonLobby;
 
-public static class LobbyScene
+internal static class LobbyScene
 {
     private static readonly Vector3 PlayerStart = new(0, 0, -2.5f);
     private static readonly Vector3 CrowdCentre = new(0, 0, 4);

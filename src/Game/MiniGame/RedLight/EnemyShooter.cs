@@ -37,10 +37,10 @@ public sealed class EnemyShooter : Component
     {
         targets.Enqueue(newTarget);
         isDoneShoot = false;
-        StartRoutine(CR_Shoot());
+        StartRoutine(IE_Shoot());
     }
 
-    private IEnumerable<Wait> CR_Shoot()
+    private IEnumerable<Wait> IE_Shoot()
     {
         while (targets.TryDequeue(out var target))
         {

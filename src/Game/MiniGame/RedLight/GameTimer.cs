@@ -23,12 +23,12 @@ public sealed class GameTimer : Component
     {
         this.waitingDuration = waitingDuration;
         this.totalTime = totalTime;
-        StartRoutine(CR_Waiting());
+        StartRoutine(IE_Waiting());
     }
 
     public void StopCountdownPlay() => crCountdownPlay?.Stop();
 
-    private IEnumerable<Wait> CR_Waiting()
+    private IEnumerable<Wait> IE_Waiting()
     {
         totalTimeRemaining = totalTime;
         startWatingChannel.Raise();
@@ -40,10 +40,10 @@ public sealed class GameTimer : Component
             yield return Wait.Seconds(1);
         }
         endWatingChannel.Raise();
-        crCountdownPlay = StartRoutine(CR_Clock());
+        crCountdownPlay = StartRoutine(IE_Clock());
     }
 
-    private IEnumerable<Wait> CR_Clock()
+    private IEnumerable<Wait> IE_Clock()
     {
         while (totalTimeRemaining > 0)
         {

@@ -64,7 +64,7 @@ public sealed class RedlightController : LevelController
             return;
         float duration = (isRedLight ? randomRedDuration : randomGreenDuration).GetRandomValue();
         changeLightChannel.Raise(isRedLight);
-        crCountdownColor = StartRoutine(isRedLight ? CR_Red(duration) : CR_Green(duration));
+        crCountdownColor = StartRoutine(isRedLight ? IE_Red(duration) : IE_Green(duration));
     }
 
     public void StartFind()
@@ -140,7 +140,7 @@ public sealed class RedlightController : LevelController
 
     private void OnOutOfTime() => KillActorsUnfinished();
 
-    private IEnumerable<Wait> CR_Green(float duration)
+    private IEnumerable<Wait> IE_Green(float duration)
     {
         audioSrcSing.Play(duration);
         remainingOfColorChannel.Raise(1);
@@ -160,7 +160,7 @@ public sealed class RedlightController : LevelController
         ChangeLight(true);
     }
 
-    private IEnumerable<Wait> CR_Red(float duration)
+    private IEnumerable<Wait> IE_Red(float duration)
     {
         boss.PoseFindFailActors();
         remainingOfColorChannel.Raise(1);

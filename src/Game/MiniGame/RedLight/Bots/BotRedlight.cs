@@ -83,7 +83,7 @@ public sealed class BotRedlight : BotActorMachine<BotParamContext>, IActorRedLig
     {
         contextParam.keepRun = Rng.Game.Chance(percentKeepActionOnRedline);
         if (contextParam.keepRun)
-            StartRoutine(CR_StopLate());
+            StartRoutine(IE_StopLate());
     }
 
     private void OnOutOfTime()
@@ -92,7 +92,7 @@ public sealed class BotRedlight : BotActorMachine<BotParamContext>, IActorRedLig
             Die();
     }
 
-    private IEnumerable<Wait> CR_StopLate()
+    private IEnumerable<Wait> IE_StopLate()
     {
         yield return Wait.Seconds(delayStop.GetRandomValue());
         contextParam.keepRun = false;
