@@ -135,7 +135,7 @@ public class PlayPanelTests
         play.World.Type(Key.Enter);
         play.World.Type(Key.Enter);
         Assert.Equal(1, play.Starts);
-        play.Press(play.Find<ButtonHome>().button, TrialPlay.SwitchSeconds);
+        play.Press("Home", TrialPlay.SwitchSeconds);
         AssertArrived(play, SceneList.Home);
     }
 
