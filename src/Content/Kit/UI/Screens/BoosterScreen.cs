@@ -30,7 +30,7 @@ internal static class BoosterScreen
         );
     }
 
-    public static ButtonBooster AddButton(Node column, BoosterBase booster, Callout granted)
+    public static ButtonBooster AddButton(Node column, BoosterBase booster, Node hud)
     {
         var button = column.AddBlankButton(
             $"Booster {booster.NameTracking}",
@@ -44,6 +44,10 @@ internal static class BoosterScreen
         button.Node.AddIcon(Box.At(Anchor.TopRight, 10, 6, 38, 38), Icons.VideoAd);
         var caption = button.Node.AddImage(Box.At(Anchor.Bottom, 0, -16, 136, 30), Skin.Plate).Node;
         var text = caption.AddText(Box.Fill(8, 0, 8, 0), "", new TextStyle(18, Theme.Paper));
+
+        // Small and high, as the play is running again and the player has to be seen.
+        var granted = Callout.AddBanner(hud, y: 236);
+        granted.Node.LocalScale = new(0.55f);
         button.Node.Add(new GrantCue(booster, granted));
         return button.Node.Add(
             new ButtonBooster

@@ -72,8 +72,7 @@ public sealed class PlayScreen
     }
 
     /// <summary>Down the right edge. Keep its description to about 12 letters, such as "+15% speed".</summary>
-    public ButtonBooster AddBooster(BoosterBase booster) =>
-        BoosterScreen.AddButton(boosters, booster, Callout.AddBanner(Hud, y: -150));
+    public ButtonBooster AddBooster(BoosterBase booster) => BoosterScreen.AddButton(boosters, booster, Hud);
 
     /// <summary>Takes away the hint, the boosters and the controls, which a decided play has no use for.</summary>
     public void ClearForResult()
