@@ -40,6 +40,27 @@ public sealed class RedLightTests : IDisposable
         Assert.Equal(0, GameAssets.Current.GeneralData.Coin);
     }
 
+    [Theory]
+    [InlineData("WatchAd", 1)]
+    [InlineData("NoThanks", 0)]
+    public void OnlyAGrantedBoosterIsAnnouncedAndTheLosePanelLeadsHome(string answer, int announcements)
+    {
+        var heard = new List<string>();
+        session.World.Audio.Started += clip => heard.Add(clip.Name);
+        session.Click("Booster Speed");
+        session.Click(answer);
+        session.ClearServiceScreens();
+
+        session.Steer(Vector3.Forward);
+        session.Until(() => session.Result == Outcome.Lost, 20, "the loss");
+        session.ClearServiceScreens();
+        session.Click(
+            session.Find<PanelGameLose>().Node.GetAllInChildren<ButtonHome>().Single().Node.Require<Button>()
+        );
+        session.AwaitScene(SceneList.Home);
+        Assert.Equal(announcements, heard.Count(name => name == "Booster"));
+    }
+
     [Fact]
     public void ARunnerIsEnrolledOnceAndNotAgainAfterBeingCaught()
     {
