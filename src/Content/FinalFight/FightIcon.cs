@@ -16,7 +16,8 @@ internal static class FightIcon
         court
             .Add("Rival", at: new(1.5f, 0.2f, 0.3f), euler: new(0, 200, 0))
             .With(FighterPhotos.Charging(4, Weapons.Sword));
-        return GameIcons.Set(court, eye: new(0, 1.9f, -5.6f), lookAt: new(0, 1.5f, 0), 44, FightSet.Light);
+        var light = FightSet.Light with { SunDirection = new(-0.6f, -0.5f, 0.6f), AmbientIntensity = 1 };
+        return GameIcons.Set(court, eye: new(0, 1.9f, -5.6f), lookAt: new(0, 1.5f, 0), 44, light);
     }
 
     private static void Describe(MeshBuilder m)

@@ -59,6 +59,7 @@ internal static class FightScene
         var (player, input) = scene.AddFightingPlayer(screen, PlayerStart, FightTuning.View);
         player.Health.onDied += player.Node.Add(new MCKorvel { visual = player.Walker.Visual }).Die;
         scene.On(Channels.Shared.GameWin, player.Walker.Visual.Dance);
+        player.Attacker.onHit += _ => screen.Hint.Text = "";
         ClosingShot.AddTo(scene, screen, player, "Champion!");
 
         // Until the start, the player is shown the court; the countdown is for taking up a position.

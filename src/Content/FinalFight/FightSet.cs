@@ -19,8 +19,8 @@ public static class FightSet
     /// <summary>Keeps the stands in the evening shade, behind the fight.</summary>
     private static readonly Color Shade = new(0.76f, 0.68f, 0.82f);
 
-    private static readonly Color Sandstone = Color.Hex(0xE2DAC4);
-    private static readonly Color Slate = Color.Hex(0xC0BCB8);
+    private static readonly Color Sandstone = Color.Hex(0xE6E4C4);
+    private static readonly Color Slate = Color.Hex(0xC6C6B0);
     private static readonly Color Rim = Color.Hex(0x7C86A8);
     private static readonly Color Flame = Color.Hex(0xFF8A2A);
 
@@ -28,10 +28,10 @@ public static class FightSet
     internal static Atmosphere Light =>
         Atmospheres.Sunset with
         {
-            SunColor = Color.Hex(0xFFD092),
-            SunIntensity = 1.35f,
+            SunColor = Color.Hex(0xFFDA94),
+            SunIntensity = 1.55f,
             SunDirection = new(-0.8f, -0.48f, -0.3f),
-            AmbientIntensity = 1.3f,
+            AmbientIntensity = 1.1f,
             Horizon = Color.Hex(0xFFA070),
             FogStart = 60,
             FogEnd = 900,

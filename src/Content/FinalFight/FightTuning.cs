@@ -18,10 +18,10 @@ internal static class FightTuning
 
     public static readonly FollowView View = new()
     {
-        Pitch = 27,
+        Pitch = 25,
         PitchLimits = new(16, 55),
-        Distance = 10,
-        FieldOfView = 47,
-        Lift = 0.7f,
+        Distance = 9.2f,
+        FieldOfView = 48,
+        Lift = 0.6f,
     };
 }

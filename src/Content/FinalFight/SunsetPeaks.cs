@@ -11,7 +11,7 @@ internal static class SunsetPeaks
 {
     private const float SkyRadius = 240;
 
-    private static readonly Color Haze = Color.Hex(0xF58A8C);
+    private static readonly Color Haze = Color.Hex(0xFFA478);
     private static readonly Color Gold = Color.Hex(0xFFD57A);
 
     public static void Describe(MeshBuilder m)

@@ -10,6 +10,9 @@ internal static class NightHud
 {
     private const float LastSeconds = 5;
 
+    /// <summary>Into the night; after that the hint would only cover whoever comes from behind.</summary>
+    private const float HintSeconds = 3;
+
     private static Sprite Moon { get; } =
         Icons.Draw(p =>
             Icons.Sticker(p, (Shape2D.Circle(50, 50, 38) - Shape2D.Circle(70, 36, 32)).Grown(2), Tone.Gold)
@@ -36,6 +39,8 @@ internal static class NightHud
         night.sharedNightCountdown.Register_OnValueChanged(left =>
         {
             dawn.FillAmount = 1 - left / night.nightStateDuration;
+            if (night.nightStateDuration - left >= HintSeconds)
+                screen.Hint.Text = "";
             if (left > LastSeconds)
                 return;
             clock.Color = Theme.Highlight;

@@ -19,7 +19,8 @@ internal static class NightIcon
             .With(FighterPhotos.Charging(7, Weapons.Mallet));
         var light = NightSky.Moonlight with
         {
-            SunIntensity = 1,
+            SunIntensity = 1.1f,
+            AmbientIntensity = 1,
             SunColor = Palette.Candlelight,
             SunDirection = new(0.3f, -0.5f, 0.8f),
         };
@@ -28,7 +29,7 @@ internal static class NightIcon
 
     private static void Describe(MeshBuilder m)
     {
-        m.Paint(Palette.Stone).Floor(400, 400);
+        m.Paint(Palette.Indigo.Lighter(0.2f), glow: 0.4f).Floor(400, 400);
         m.At(-2.6f, 0, 3).Turn(y: 20).Crate(1.2f);
         m.At(-2.6f, 1.2f, 3).Crate(1, Palette.Teal);
         m.At(5, 0, 14).Turn(y: 200).Hall(9, 5, 3.3f, Palette.Indigo);

@@ -109,7 +109,7 @@ internal static class NightScene
             if (!isHunter)
                 continue;
             fighter.Node.Add(new Sidestep { movement = fighter.Walker.Movement, prey = night.MC.Node });
-            HunterMark.AddTo(scene, fighter, night.startNightChannel);
+            HunterMark.AddTo(scene, fighter, night.MC.Node, night.startNightChannel);
             ThreatArrow.AddTo(screen.Hud, fighter, night.MC.Node);
         }
     }

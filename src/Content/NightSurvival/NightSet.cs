@@ -124,11 +124,14 @@ internal static class NightSet
         {
             var front = side.At((gap + hall) / 2, 0, 0);
             front.At(0, 0, -Apron - HallDepth / 2 - 0.6f).Hall(hall, HallDepth, 3.3f, roof);
-            Goods(front.At(-hall / 2 + 1.6f, 0, -1.6f), i);
-            Goods(front.At(hall / 2 - 2.4f, 0, -1.6f).Turn(y: 180), i + 1);
-            side.At(length / 2, 0, 0).Post(4.6f, 0.13f);
-            side.At(gap / 2, 0, -0.2f).Post(4.6f, 0.13f);
-            side.LanternString(new(gap / 2, 4.4f, -0.2f), new(length / 2, 4.4f, 0), sag: 1, spacing: 1.9f);
+            Goods(front.At(-hall / 2 + 1.6f, 0, -2.1f), i);
+            Goods(front.At(hall / 2 - 2.4f, 0, -2.1f).Turn(y: 180), i + 1);
+
+            // Set back from the fence, or they would hang between the camera and a player who runs along it.
+            var line = side.At(0, 0, -1.3f);
+            line.At(length / 2 + 1.3f, 0, 0).Post(4.2f, 0.13f);
+            line.At(gap / 2, 0, 0).Post(4.2f, 0.13f);
+            line.LanternString(new(gap / 2, 4, 0), new(length / 2 + 1.3f, 4, 0), sag: 0.8f, spacing: 1.9f);
         }
 
         var between = trim.At(0, 0, -Apron - 2);

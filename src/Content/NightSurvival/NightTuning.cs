@@ -25,7 +25,7 @@ internal static class NightTuning
     /// <summary>High and far, to show who is closing in from behind.</summary>
     public static readonly FollowView View = new()
     {
-        Pitch = 33,
+        Pitch = 30,
         PitchLimits = new(18, 55),
         Distance = 14.5f,
         FieldOfView = 40,

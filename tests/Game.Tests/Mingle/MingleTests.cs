@@ -130,5 +130,11 @@ public sealed class MingleTests : IDisposable
             float seconds = path.Zip(path.Skip(1), Vector3.Distance).Sum() / player.movement.MaxStableMoveSpeed;
             Assert.InRange(seconds, 3, game.seekDuration / 2);
         }
+
+        // The near fence is out of the picture until the player goes there.
+        session.Steer(Vector3.Back);
+        session.Run(4);
+        Assert.True(player.Node.Position.Z < 2 - Court.Radius);
+        Assert.InRange(Camera.Main!.WorldToScreen(player.Node.Position).Y / Camera.Main.ViewSize.Y, 0.02f, 0.5f);
     }
 }

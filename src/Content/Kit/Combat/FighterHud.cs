@@ -6,6 +6,7 @@ namespace Content.Kit.Combat;
 internal sealed class FighterHud : Component
 {
     private const float LowHealth = 0.3f;
+    private const float HeavyBlow = 14;
 
     /// <summary>Of the whole bar, per second.</summary>
     private const float DrainSpeed = 0.35f;
@@ -69,7 +70,7 @@ internal sealed class FighterHud : Component
     {
         if (hp < shownHp)
         {
-            sting = 0.7f;
+            sting = float.Lerp(0.15f, 0.7f, Mathf.InverseLerp(0, HeavyBlow, shownHp - hp));
             this.Pop(heart.Node, from: 1.4f);
         }
         shownHp = hp;

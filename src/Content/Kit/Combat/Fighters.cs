@@ -24,6 +24,20 @@ public sealed record Fighter(
 {
     public Node Node => Walker.Node;
 
+    /// <summary>Whether a living fighter other than this one stands within the circle.</summary>
+    public bool HasRivalAt(Vector3 centre, float radius)
+    {
+        if (Attacker.combatCenter.AllDamageReceiver is not { } fighters)
+            return false;
+        foreach (var fighter in fighters)
+        {
+            var body = fighter.GetBody();
+            if (body != Node && Helper.DistanceXZ(body.Position, centre) < radius)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>For good: it neither swings nor picks anything up.</summary>
     public void StandDown()
     {
@@ -68,6 +82,7 @@ public static class Fighters
             scene.Add(new CameraJolt { player = player });
 
             var input = scene.AddControls(player.Walker, screen.AddTouchControls(), view);
+            scene.Add(new MeleeView { player = player, camera = input.CharacterCamera });
             scene.On(Channels.Shared.GameEnd, () => input.SetActiveListenInput(false));
             player.Health.onDied += () =>
             {
@@ -96,7 +111,7 @@ public static class Fighters
     private static Fighter Arm(Scene scene, Walker walker, float hitPoints, SOFloatVariable power, bool isPlayer)
     {
         var node = walker.Node;
-        var bar = HealthBars.AddOver(walker.Figure);
+        var bar = HealthBars.AddOver(walker.Figure, isPlayer);
         var health = node.Add(
             new CharacterHealth
             {
@@ -106,7 +121,7 @@ public static class Fighters
                 combatCenter = Assets.CombatCenter,
                 startHp = hitPoints,
                 isGradientFill = true,
-                colorHealth = HealthBars.Colors,
+                colorHealth = isPlayer ? HealthBars.Colors : HealthBars.RivalColors,
                 guiHealth = bar.Holder,
                 imgFill = bar,
             }
@@ -124,7 +139,7 @@ public static class Fighters
                 rangeHeight = ReachInHeight,
                 sharedPowerUp = power,
                 enableSfxHit = true,
-                fxHit = node.AddFx(Vector3.Zero, Fx.Sparks, Fx.Flash with { Size = 2.4f }),
+                fxHit = node.AddFx(Vector3.Zero, Fx.Sparks, Fx.Flash with { Size = isPlayer ? 1.9f : 1.2f }),
                 combatCenter = Assets.CombatCenter,
                 health = health,
                 animator = walker.Animator,

@@ -27,7 +27,7 @@ internal sealed class HurtLook : Component
         var canvas = fighter.Node.Add("Damage");
         canvas.Add(new WorldCanvas { FacesCamera = true });
         canvas.SetActive(false);
-        var style = TextStyle.Outlined(52, isPlayer ? Tone.Red.Light : Theme.Highlight);
+        var style = TextStyle.Outlined(46, isPlayer ? Tone.Red.Light : Theme.Highlight);
         fighter.Node.Add(
             new HurtLook
             {
