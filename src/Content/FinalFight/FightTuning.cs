@@ -11,7 +11,7 @@ internal static class FightTuning
     public const int Drops = 9;
 
     /// <summary>They all go for the player, but in a crowd they also hit each other.</summary>
-    public static readonly BotStats Bot = new(Health: 120, Strength: 0.15f, Speed: 3.2f);
+    public static readonly BotStats Bot = new(Health: 110, Strength: 0.15f, Speed: 3.2f);
 
     /// <summary>Metres a second that each bot is faster than the last, so that they don't arrive as one lump.</summary>
     public const float SpeedStep = 0.2f;
