@@ -25,12 +25,14 @@ public class PlayPanelTests
     [InlineData(GameMode.Challenge, 1, false, SceneList.Lobby, 0)]
     [InlineData(GameMode.Challenge, 2, true, Again, 1)]
     [InlineData(GameMode.Challenge, 7, false, Again, 1)]
+    [InlineData(GameMode.Challenge, 4294967297, false, Again, 1)]
+    [InlineData(GameMode.Challenge, 4294967298, false, Again, 1)]
     [InlineData(GameMode.Single, 1, false, Again, 1)]
     [InlineData(GameMode.Single, 2, false, Again, 1)]
     [InlineData(GameMode.Single, -1, false, Again, 1)]
     public void TheReviveModePicksTheOfferAndWhereDecliningLeads(
         GameMode mode,
-        int reviveMode,
+        long reviveMode,
         bool offersSkip,
         string scene,
         int gameIndex

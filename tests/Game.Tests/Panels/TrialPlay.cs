@@ -28,7 +28,7 @@ internal sealed class TrialPlay : IAnalytics, IDisposable
         sceneAsset = new() { index = (byte)SceneList.All.Count },
     };
 
-    public TrialPlay(GameMode mode = GameMode.Single, int reviveMode = 0, bool asksForRating = false)
+    public TrialPlay(GameMode mode = GameMode.Single, long reviveMode = 0, bool asksForRating = false)
     {
         var shared = SceneList.All.Select(scene =>
             scene.Name == SceneList.Common ? scene : scene with { Build = _ => { } }

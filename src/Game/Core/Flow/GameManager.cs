@@ -33,9 +33,12 @@ public sealed class GameManager : Singleton<GameManager>
         LoadSceneManager.Required.LoadMinigame(minigame);
     }
 
-    /// <summary>Read anew at every call. A remote value may name no mode.</summary>
+    /// <summary>Read anew at every call. A remote value that names no mode counts as the first.</summary>
     public ReviveMode GetReviveMode() =>
-        (ReviveMode)unchecked((int)RemoteConfigControl.Required.GetLong(EnumRemoteVariable.revive_mode));
+        RemoteConfigControl.Required.GetLong(EnumRemoteVariable.revive_mode) is var mode
+        && mode is >= (long)ReviveMode.Case1 and <= (long)ReviveMode.Case3
+            ? (ReviveMode)mode
+            : ReviveMode.Case1;
 
     public void FakeSceneLoaded() => StartRoutine(IE_RaiseSceneLoaded());
 
