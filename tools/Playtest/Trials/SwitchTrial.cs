@@ -79,6 +79,7 @@ public static class SwitchTrial
         var assets = GameAssets.Current;
         var channels = typeof(Channels)
             .GetProperties()
+            .Where(property => property.PropertyType.IsAssignableTo(typeof(IChannel)))
             .Select(property => (IChannel)property.GetValue(assets.Channels)!)
             .Concat(SceneList.All.Select(scene => assets.Scene(scene.Name).ReadyChannel));
         return new(
