@@ -17,6 +17,9 @@ public sealed class InputRotateCamera : Component, IPointerDownHandler, IPointer
     private bool isDragging;
     private int touchID = NoTouch;
 
+    /// <summary>The canvas that the area lies on, found on creation.</summary>
+    public Canvas? canvas { get; private set; }
+
     /// <summary>The smoothed drag, in pixels per frame.</summary>
     public Vector2 Direction { get; private set; }
 
@@ -30,7 +33,11 @@ public sealed class InputRotateCamera : Component, IPointerDownHandler, IPointer
         Direction = Vector2.Zero;
     }
 
-    protected override void Awake() => deadZone *= Canvas.ScaleFactor;
+    protected override void Awake()
+    {
+        canvas = Node.GetInParent<Canvas>();
+        deadZone *= Canvas.ScaleFactor;
+    }
 
     protected override void Update()
     {
