@@ -29,7 +29,7 @@ internal static class HunterMark
         tag.SetActive(false);
         aura.SetActive(false);
 
-        scene.On(nightFalls, () => Show(true));
+        scene.On(nightFalls, () => Show(!hunter.Health.IsDied));
         scene.On(Channels.Shared.GameEnd, () => Show(false));
         hunter.Health.onDied += () => Show(false);
 

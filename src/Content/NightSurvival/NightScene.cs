@@ -139,12 +139,14 @@ internal static class NightScene
         fighter.Node.Add(new CrateVaulter { movement = fighter.Walker.Movement });
         fighter.Health.onDied += bot.Die;
 
-        // Until nightfall the drops are the player's alone.
+        // Until nightfall the drops are the player's alone. One that has fallen by then takes up nothing.
         fighter.Equipment.Equipable = false;
         scene.On(
             night.startNightChannel,
             () =>
             {
+                if (fighter.Health.IsDied)
+                    return;
                 fighter.Equipment.Equipable = true;
                 fighter.Equipment.Equip(weapon.Data, out _);
             }

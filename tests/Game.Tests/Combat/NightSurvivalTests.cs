@@ -78,6 +78,28 @@ public sealed class NightSurvivalTests : IDisposable
     }
 
     [Fact]
+    public void ABotThatFallsBeforeNightfallStaysAsItFellAndItsPlaceIsLost()
+    {
+        var fallen = new[] { bots[0], bots[^1] };
+        foreach (var bot in fallen)
+            bot.contextParam.attacker.health.ReceiveDamage(1000);
+        AwaitNight();
+        session.Run(1);
+
+        Assert.All(
+            fallen,
+            bot =>
+            {
+                Assert.Null(bot.currentState);
+                Assert.Null(bot.contextParam.attacker.weapon);
+                Assert.False(bot.contextParam.attacker.equipment.Equipable);
+            }
+        );
+        Assert.Single(bots, bot => bot.currentState is StateChaseMC);
+        Assert.Equal(2 - bots.Count, Night.countBotSpecial.Value);
+    }
+
+    [Fact]
     public void AHunterReachesThePlayerOnEveryPileBehindItAndInEveryCorner()
     {
         AwaitNight();

@@ -11,10 +11,10 @@ public sealed class BotNightSurvival : BotActorMachine<BotContextParam>
 
     public bool IsDied { get; private set; }
 
-    /// <summary>Every call takes a place, also when none is left.</summary>
+    /// <summary>Every call takes a place, also when none is left. A bot that has died takes it and stays as it fell.</summary>
     public void TryEnterChaseState()
     {
-        if (--countBotSpecial.Value >= 0)
+        if (--countBotSpecial.Value >= 0 && !IsDied)
             SwitchToState<StateChaseMC>();
     }
 
