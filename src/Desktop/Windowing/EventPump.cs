@@ -9,6 +9,7 @@ namespace Desktop.Windowing;
 internal sealed unsafe class EventPump(SDL_Window* window)
 {
     private readonly Dictionary<(SDL_TouchID Device, SDL_FingerID Finger), int> touchIds = [];
+    private readonly EchoFilter echoes = new();
     private int lastTouchId = Touch.MouseId;
 
     public bool IsCloseRequested { get; private set; }
@@ -75,10 +76,14 @@ internal sealed unsafe class EventPump(SDL_Window* window)
                 input.PostPointerMove(Touch.MouseId, MousePixel(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PostPointerDown(Touch.MouseId, MousePixel(e.button.x, e.button.y));
+                var pressed = MousePixel(e.button.x, e.button.y);
+                if (echoes.TakesPress(e.button.timestamp, pressed))
+                    input.PostPointerDown(Touch.MouseId, pressed);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.PostPointerUp(Touch.MouseId, MousePixel(e.button.x, e.button.y));
+                var released = MousePixel(e.button.x, e.button.y);
+                if (echoes.TakesRelease(e.button.timestamp, released))
+                    input.PostPointerUp(Touch.MouseId, released);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.PostWheel(e.wheel.y);

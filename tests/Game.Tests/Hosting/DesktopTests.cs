@@ -14,6 +14,30 @@ public class DesktopTests
     public void AMistakenCommandLineIsRefused(params string[] args) =>
         Assert.False(CommandLine.TryParse(args, out _, out _));
 
+    [Theory]
+    [InlineData("down 0 at 5, up 0.05 at 5, down 0.25 at 5, up 0.3 at 5", "down, up")]
+    [InlineData("down 0 at 5, up 80 at 5, down 180 at 5, up 260 at 5", "down, up, down, up")]
+    [InlineData("down 0 at 5, up 0.05 at 5, down 0.25 at 9, up 0.3 at 9", "down, up, down, up")]
+    [InlineData(
+        "down 0 at 5, up 0.05 at 5, down 0.25 at 5, up 0.3 at 5, down 90 at 5, up 95 at 5",
+        "down, up, down, up"
+    )]
+    public void AClickEchoedAtOnceAtTheSameSpotIsDropped(string events, string taken)
+    {
+        var filter = new Desktop.Windowing.EchoFilter();
+        var kept = events
+            .Split(", ")
+            .Select(e => e.Split(' '))
+            .Where(e =>
+            {
+                ulong nanoseconds = (ulong)(double.Parse(e[1]) * 1e6) + 1_000_000_000;
+                var where = new Vector2(float.Parse(e[3]));
+                return e[0] == "down" ? filter.TakesPress(nanoseconds, where) : filter.TakesRelease(nanoseconds, where);
+            })
+            .Select(e => e[0]);
+        Assert.Equal(taken, string.Join(", ", kept));
+    }
+
     [Fact]
     public void ARelativeDataFolderIsFixedAtTheStart()
     {
