@@ -1,9 +1,9 @@
 namespace Desktop.Windowing;
 
 /// <summary>
-/// Some X servers report a click from a synthetic pointer, such as a remote desktop's, twice over: a second press and
-/// release a fraction of a millisecond after the first, at the same spot. No hand clicks that fast, and the echo would
-/// press whatever the first click had just opened, so it is dropped.
+/// Through the X input extension, a click from a synthetic pointer, such as a test tool's or a remote desktop's, can
+/// arrive twice over: a second press and release a fraction of a millisecond after the first, at the same spot. No hand
+/// clicks that fast, and the echo would press whatever the first click had just opened, so it is dropped.
 /// </summary>
 internal sealed class EchoFilter
 {
