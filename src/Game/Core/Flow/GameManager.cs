@@ -34,11 +34,11 @@ public sealed class GameManager : Singleton<GameManager>
     }
 
     /// <summary>Read anew at every call. A remote value that names no mode counts as the first.</summary>
-    public ReviveMode GetReviveMode() =>
-        RemoteConfigControl.Required.GetLong(EnumRemoteVariable.revive_mode) is var mode
-        && mode is >= (long)ReviveMode.Case1 and <= (long)ReviveMode.Case3
-            ? (ReviveMode)mode
-            : ReviveMode.Case1;
+    public ReviveMode GetReviveMode()
+    {
+        long mode = RemoteConfigControl.Required.GetLong(EnumRemoteVariable.revive_mode);
+        return mode is >= (long)ReviveMode.Case1 and <= (long)ReviveMode.Case3 ? (ReviveMode)mode : ReviveMode.Case1;
+    }
 
     public void FakeSceneLoaded() => StartRoutine(IE_RaiseSceneLoaded());
 
