@@ -25,6 +25,23 @@ public class RaceTests
     }
 
     [Fact]
+    public void AClockThatWouldEndJustAfterThePassLosesNothing()
+    {
+        using var race = new Racer();
+        foreach (var station in race.Stations)
+        {
+            // Left to itself, the countdown would now end within a second, before the station completes.
+            station.onPassed += () => race.Timer.CurValue = 0;
+            race.AwaitOffer(station);
+            race.Throw(station, isGood: true);
+            race.RunOn();
+        }
+
+        race.Session.Until(() => race.Session.Result is not null, 20, "the finish");
+        Assert.Equal(Outcome.Won, race.Session.Result);
+    }
+
+    [Fact]
     public void ATimeOutDuringTheGonggiFadeKeepsTheThrowButtonAway()
     {
         using var race = new Racer();

@@ -4,7 +4,8 @@ namespace MiniGame.SixLegs;
 
 /// <summary>
 /// A station of the race: it stops the group, takes over the camera and runs the countdown until its test is passed.
-/// Once the time is up, nothing that was pending brings its controls back or completes it.
+/// Once the time is up, nothing that was pending brings its controls back or completes it; once the test is passed,
+/// the time can no longer run out.
 /// </summary>
 public abstract class ChallengeBase(ChallengeFrame frame) : Component, ITriggerListener
 {
@@ -105,7 +106,19 @@ public abstract class ChallengeBase(ChallengeFrame frame) : Component, ITriggerL
     protected Tween AfterRealtime(float seconds, Action callback) =>
         this.DelayedCall(seconds, () => UnlessTimedOut(callback)).Unscaled();
 
-    protected void Announce(bool hasPassed) => UnlessTimedOut(hasPassed ? onPassed : onMissed);
+    /// <summary>
+    /// Stops the countdown at the moment the test is passed, so that the wait before <see cref="Complete"/> can't lose
+    /// the play that the player has just been told is won.
+    /// </summary>
+    protected void Announce(bool hasPassed)
+    {
+        if (IsTimedOut)
+            return;
+
+        if (hasPassed)
+            Race.timer.StopCountdown();
+        (hasPassed ? onPassed : onMissed)?.Invoke();
+    }
 
     private void UnlessTimedOut(Action? action)
     {
