@@ -30,7 +30,7 @@ public sealed class LocalPlatform
             SessionAnalytics = measurement,
             SocialNetwork = measurement,
             Attribution = new LocalAttribution(this, loop, Journal),
-            RemoteValues = new LocalRemoteValues(folder, loop),
+            RemoteValues = new LocalRemoteValues(this, folder, loop),
             Notifications = new LocalNotifications(folder, loop),
             Review = device,
             Haptics = device,

@@ -1,11 +1,15 @@
 using System.Text.Json;
+using Platform.Device;
 using Platform.Local.Files;
 using Platform.RemoteValues;
 
 namespace Platform.Local;
 
-/// <summary>The backend is a file in the data folder. Without the file it holds nothing, and the defaults serve.</summary>
-internal sealed class LocalRemoteValues(string folder, ServiceLoop loop) : IRemoteValues
+/// <summary>
+/// The backend is a file in the data folder. Without the file it holds nothing, and the defaults serve. It can't be
+/// reached while the device is offline.
+/// </summary>
+internal sealed class LocalRemoteValues(LocalPlatform platform, string folder, ServiceLoop loop) : IRemoteValues
 {
     private const string FileName = "remote.json";
 
@@ -26,6 +30,13 @@ internal sealed class LocalRemoteValues(string folder, ServiceLoop loop) : IRemo
     public void Fetch(TimeSpan cacheExpiry, Action<FetchOutcome> onDone) =>
         loop.Later(() =>
         {
+            if (platform.Services.Device.Reachability == Reachability.NotReachable)
+            {
+                LastFetch = LastFetch with { Status = FetchStatus.Failure };
+                onDone(FetchOutcome.Faulted);
+                return;
+            }
+
             fetched = HandWrittenFile.Read(Path.Combine(folder, FileName), Parse, out bool isDamaged) ?? [];
             LastFetch = isDamaged
                 ? LastFetch with

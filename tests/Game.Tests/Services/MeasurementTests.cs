@@ -1,5 +1,6 @@
 using Game.Services.Analytics;
 using Game.Services.RemoteConfig;
+using Platform;
 using Platform.RemoteValues;
 using static Game.Services.RemoteConfig.EnumRemoteVariable;
 
@@ -74,6 +75,30 @@ public class MeasurementTests
         Assert.Empty(rig.Log.Errors);
     }
 
+    [Fact]
+    public void OfflineFetchFailsAndLeavesTheLastGoodValues()
+    {
+        const string Offline = """{ "reachability": "NotReachable" }""";
+        using var rig = new ServiceRig(""" "revive_mode": 2 """, launches: false);
+        rig.Write("device.json", Offline);
+        rig.Launch();
+
+        Assert.Equal("[Error] Fetch operation encountered an error.", Assert.Single(rig.Log.Errors).ToString());
+        Assert.False(rig.Log.Contains("Fetch operation completed successfully!"));
+        Assert.Equal(0, Remote.GetLong(revive_mode));
+        Assert.Empty(CachedVariables());
+
+        rig.Write("device.json", "{}");
+        rig.Launch();
+        Assert.Equal(Enum.GetNames<EnumRemoteVariable>(), CachedVariables());
+
+        rig.Write("device.json", Offline);
+        rig.Write("remote.json", """{ "revive_mode": 1 }""");
+        rig.Launch();
+        Assert.Equal(2, Remote.GetLong(revive_mode));
+        Assert.Single(rig.Log.Errors);
+    }
+
     [Theory]
     [InlineData("\"two\"")]
     [InlineData("1.5")]
@@ -110,6 +135,12 @@ public class MeasurementTests
         Assert.Equal(logged, Assert.Single(rig.Log.Entries, entry => entry.Level > LogLevel.Info).ToString());
         Assert.Equal(2, Remote.GetLong(revive_mode));
     }
+
+    private static string[] CachedVariables() =>
+        [
+            .. Enum.GetNames<EnumRemoteVariable>()
+                .Where(name => PlatformServices.Current.Store.Contains($"RemoteVariable_{name}")),
+        ];
 
     /// <summary>Once activated, it would set every whole number to 1.</summary>
     private sealed class Backend(FetchOutcome outcome, FetchInfo lastFetch) : IRemoteValues
