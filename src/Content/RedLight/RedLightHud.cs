@@ -91,7 +91,6 @@ internal static class RedLightHud
             Lamp.Sprite = isRed ? RedLightSignals.Stop : RedLightSignals.Go;
             Name.Node.Widget.Box = Box.Fill(66, isRed ? 0 : 26, 16, 0);
             Bar.Holder.SetActive(!isRed);
-            Warning.SetActive(false);
         }
     }
 }

@@ -40,6 +40,22 @@ public sealed class RedLightTests : IDisposable
         Assert.Equal(0, GameAssets.Current.GeneralData.Coin);
     }
 
+    [Fact]
+    public void TheWarningStaysUpThroughTheRedAndGoesAtGreen()
+    {
+        var warning = session.Find<UIGameTimer>().goWarningRedlight;
+        bool isRed = false;
+        Controller.changeLightChannel.Register(red => isRed = red);
+
+        session.Until(() => warning.ActiveInHierarchy, 20, "the warning");
+        session.Until(() => isRed, 2, "the red");
+        session.Run(0.5f);
+        Assert.True(warning.ActiveInHierarchy);
+
+        session.Until(() => !isRed, 10, "the green");
+        Assert.False(warning.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData("WatchAd", 1)]
     [InlineData("NoThanks", 0)]
