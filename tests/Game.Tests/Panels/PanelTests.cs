@@ -120,7 +120,7 @@ public sealed class PanelTests : IDisposable
             nameTracking = "",
             nameItem = "",
             description = "",
-            sharedMultiply = new(1.5f),
+            sharedMultiply = new(1),
         };
         var speed = new BoosterSpeed
         {
@@ -129,8 +129,11 @@ public sealed class PanelTests : IDisposable
             description = "",
             sharedMultiply = new(3),
         };
-        power.Perform();
-        speed.Perform();
+        for (int i = 0; i < 2; i++)
+        {
+            power.Perform();
+            speed.Perform();
+        }
         Assert.Equal((1.5f, 1.15f), (power.sharedMultiply.Value, speed.sharedMultiply.Value));
     }
 

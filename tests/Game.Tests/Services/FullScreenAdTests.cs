@@ -29,6 +29,7 @@ public class FullScreenAdTests
         if (removesAds)
             Ads.RemoveAds();
         rig.ForgetEvents();
+        Ads.IsCanShowAOAWhenBackToGame = false;
 
         int continued = 0;
         Ads.ShowInterstitial("Here", () => continued++, ignoreCapping: true);
@@ -36,7 +37,10 @@ public class FullScreenAdTests
         Assert.Equal(1, continued);
         Assert.Null(rig.Ad);
         Assert.Equal(events, string.Join(' ', rig.Events()));
-        Assert.True(Ads.IsCanShowAOAWhenBackToGame);
+
+        // Switched off, the request is no request at all, and leaves the app-open allowance as it was.
+        bool isSwitchedOff = events.Length == 0;
+        Assert.Equal(!isSwitchedOff, Ads.IsCanShowAOAWhenBackToGame);
     }
 
     [Fact]
