@@ -61,11 +61,11 @@ internal static class ResultScreens
             Tone.Violet.Light.WithAlpha(0.5f)
         );
         modal.Card.AddText(Box.At(Anchor.Bottom, 0, 168, 440, 40), "Don't give up!", TextStyle.Heading);
-        modal.Card.AddText(Box.At(Anchor.Bottom, 0, 136, 440, 32), "Watch a short ad to play on.", TextStyle.Body);
+        var offer = modal.Card.AddText(Box.At(Anchor.Bottom, 0, 136, 440, 32), "", TextStyle.Body);
 
         var noThanks = modal.AddDeclineButton("NoThanks", "No thanks");
         noThanks.Face.Add(new UIDoScaleOnEnable { duration = 0.25f });
-        modal.Node.Add(
+        var panel = modal.Node.Add(
             new PanelGameLose
             {
                 setting = modal.Setting,
@@ -75,6 +75,7 @@ internal static class ResultScreens
                 btnRevive = modal.AddMainButton("Revive", "Revive", Tone.Green, Icons.VideoAd),
             }
         );
+        modal.Node.Add(new OfferLine { line = offer, skip = panel.btnSkip });
     }
 
     /// <summary>The card's own buttons all lead into another play, so the way home stays in its corner.</summary>
@@ -103,5 +104,17 @@ internal static class ResultScreens
         row.AddIcon(Box.Centered(54, 54), icon);
         row.AddWord(text, style);
         return row;
+    }
+
+    /// <summary>Says what the ad buys: a revive starts the game over, and a skip moves on to the next one.</summary>
+    private sealed class OfferLine : Component
+    {
+        public required Label line;
+        public required Button skip;
+
+        protected override void Present() =>
+            line.Text = skip.Node.ActiveSelf
+                ? "Watch a short ad to skip to the next game."
+                : "Watch a short ad to try again from the start.";
     }
 }
