@@ -52,10 +52,10 @@ public class StartupTests
     [InlineData(false)]
     public void OutageHoldsTimeOnlyWhenTheSwitchAsks(bool isOn)
     {
-        using var rig = new ServiceRig(
-            $"\"offline_play_on_off\": {(isOn ? "true" : "false")}",
-            "\"reachability\": \"NotReachable\""
-        );
+        // Offline, the switch is the one that the last launch fetched.
+        using var rig = new ServiceRig($"\"offline_play_on_off\": {(isOn ? "true" : "false")}");
+        rig.Write("device.json", """{ "reachability": "NotReachable" }""");
+        rig.Launch();
         PauseManager.SetTimeScale(true);
         rig.Run(0.1f);
         Assert.Equal((isOn ? 0 : 1, isOn), (Time.Scale, rig.CanPress("NoInternetOk")));
