@@ -26,6 +26,9 @@ internal sealed class WorldCanvasRenderer : QuadRenderer
     /// </summary>
     private const float Hold = 0.1f;
 
+    /// <summary>A nearer canvas that is faded no further than this hides what gives way to it wholly.</summary>
+    private const float Covering = 0.4f;
+
     private static readonly WorldStatic<WorldCanvasRenderer?> instance = new();
 
     /// <summary>The quads of every canvas in front, far to near.</summary>
@@ -171,7 +174,7 @@ internal sealed class WorldCanvasRenderer : QuadRenderer
             {
                 ref readonly var nearer = ref entries[givingWay[j].Index];
                 if (nearer.Area.Overlaps(area))
-                    target = Math.Min(target, 1 - nearer.Fade * nearer.Canvas.Shown);
+                    target = Math.Min(target, 1 - Mathf.Clamp01(nearer.Fade * nearer.Canvas.Shown / Covering));
             }
 
             // One that has just come into view takes its place at once.
