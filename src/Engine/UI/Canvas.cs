@@ -10,13 +10,13 @@ public sealed class Canvas : Component
     public static Vector2 ReferenceSize => new(1280, 720);
 
     /// <summary>Pixels per canvas unit.</summary>
-    public static float ScaleFactor
+    public static float ScaleFactor => ScaleFactorFor(World.Current.Display.Size);
+
+    /// <summary>Pixels per canvas unit in a picture of this size.</summary>
+    internal static float ScaleFactorFor(Vector2 size)
     {
-        get
-        {
-            var scale = Vector2.Max(World.Current.Display.Size, Vector2.One) / ReferenceSize;
-            return MathF.Min(scale.X, scale.Y);
-        }
+        var scale = Vector2.Max(size, Vector2.One) / ReferenceSize;
+        return MathF.Min(scale.X, scale.Y);
     }
 
     /// <summary>Higher is in front; among equals, the one created later.</summary>

@@ -145,8 +145,8 @@ public class DrawingTests : UITest
     public void ASteadyFrameAllocatesNothing()
     {
         var camera = world.Add(new Camera());
-        AddTag(new Vector3(0, 0, 10));
-        AddTag(new Vector3(1, 0, 12));
+        AddTag(new Vector3(0, 0, 10), givesWay: true);
+        AddTag(new Vector3(0.2f, 0, 12), givesWay: true);
         var row = screen.Add("Row", Box.Fill(), new RowLayout()).Node;
         var stick = row.Add("Stick", Box.Centered(200, 200), new Joystick { Knob = screen.Add("Knob") });
         stick.Node.Add("Face", Box.Fill(), new Image { Sprite = frame });
@@ -178,9 +178,19 @@ public class DrawingTests : UITest
     private static float Area(QuadVertex[] quad) =>
         Vector3.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position).Length() / 2;
 
-    private void AddTag(Vector3 at)
+    private void AddTag(Vector3 at, bool givesWay = false)
     {
-        var tag = world.Root.Add("Tag", at).Add(new WorldCanvas { FacesCamera = true }).Node;
+        var tag = world
+            .Root.Add("Tag", at)
+            .Add(
+                new WorldCanvas
+                {
+                    FacesCamera = true,
+                    GivesWay = givesWay,
+                    MaxScreenScale = givesWay ? 0.5f : float.PositiveInfinity,
+                }
+            )
+            .Node;
         tag.Add("Plate", Box.Centered(100, 50), new Image());
         tag.Add("Number", Box.Fill(), new Label { Text = "7" });
     }

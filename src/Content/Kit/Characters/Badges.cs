@@ -13,6 +13,9 @@ internal static class Badges
     private const float LabelDistance = 19;
     private const float BibDistance = 20;
 
+    // Within this many metres of the camera a figure is seen by its bib, and a number over its head would hide the view.
+    private const float LabelNearness = 4;
+
     private static readonly Color Ink = Color.Hex(Tailor.Ink);
     private static readonly Color Gold = Color.Hex(0xFFD23E);
 
@@ -23,7 +26,17 @@ internal static class Badges
     public static (WorldCanvas Canvas, Label Number) AddNumberLabel(Node figure)
     {
         var top = figure.Add("Top");
-        var canvas = top.Add(new WorldCanvas { FacesCamera = true, MaxDistance = LabelDistance });
+        var canvas = top.Add(
+            new WorldCanvas
+            {
+                FacesCamera = true,
+                MaxDistance = LabelDistance,
+                MinDistance = LabelNearness,
+                MinScreenScale = 0.85f,
+                MaxScreenScale = 1,
+                GivesWay = true,
+            }
+        );
         var number = top.Add(
             "Number",
             Box.Centered(80, 30),

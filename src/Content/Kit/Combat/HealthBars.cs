@@ -18,7 +18,13 @@ internal static class HealthBars
     public static Image AddOver(Figure figure, bool isPlayer)
     {
         figure.Top.SetActive(true);
-        figure.Visual.canvasTop.MaxDistance = SeenFrom;
+
+        // A bar keeps its size in the world, the near ones too, and a crowd's bars all show.
+        var canvas = figure.Visual.canvasTop;
+        canvas.MaxDistance = SeenFrom;
+        canvas.MinDistance = 0;
+        (canvas.MinScreenScale, canvas.MaxScreenScale) = (0, float.PositiveInfinity);
+        canvas.GivesWay = false;
         figure.Visual.tmpNumber.Enabled = false;
         var fill = figure.Top.AddBar(
             isPlayer ? Box.Centered(120, 26, 0, -10) : Box.Centered(84, 20, 0, -14),
