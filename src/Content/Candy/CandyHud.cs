@@ -18,6 +18,9 @@ internal static class CandyHud
     private const float InvitationHeight = 285;
     private const float VerdictHeight = -236;
 
+    /// <summary>A lost play's verdict stays up until the view has turned to the guard, and fades only there.</summary>
+    private const float VerdictSeconds = CandyTuning.InquestSeconds + CandyTuning.PullBackSeconds;
+
     public static void Build(Scene scene, PlayScreen screen, CandyChannels channels, DalgonaCandyController controller)
     {
         var carving = screen.Hud.Add("Carving").Add(new CanvasGroup { Alpha = 0 });
@@ -49,12 +52,12 @@ internal static class CandyHud
             isOuter =>
             {
                 if (!isOuter)
-                    verdict.Show("You broke it!", Tone.Red.Light, CandyTuning.InquestSeconds);
+                    verdict.Show("You broke it!", Tone.Red.Light, VerdictSeconds);
                 else if (screen.Hint.Text == TraceHint && Chosen(controller).IsGrooveClear)
                     screen.Hint.Text = SweepHint;
             }
         );
-        scene.On(channels.OutOfTime, () => verdict.Show("Time's up!", Tone.Red.Light, CandyTuning.InquestSeconds));
+        scene.On(channels.OutOfTime, () => verdict.Show("Time's up!", Tone.Red.Light, VerdictSeconds));
         scene.On(Channels.Shared.GameWin, () => verdict.Show("Perfect!", Theme.Highlight, seconds: 1));
         scene.On(Channels.Shared.GameEnd, () => carving.TweenFade(carving, 0, FadeSeconds).SetDelay(1));
     }

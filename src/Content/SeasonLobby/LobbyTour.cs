@@ -10,14 +10,16 @@ namespace Content.SeasonLobby;
 
 /// <summary>
 /// The opening camera sequence: the wall, the piggy bank, the gate and the player. At a finished season it stays with
-/// the piggy bank until that has burst, and ends on the winner in front of it.
+/// the piggy bank until that has burst, and ends on the winner in front of it. The views cut from the wall to the
+/// piggy bank and from the gate to the player, since a sweep between them would carry the headcount sign under the
+/// corner buttons.
 /// </summary>
 internal sealed class LobbyTour
 {
     private const float BlendTime = 0.9f;
 
-    /// <summary>Seconds. The fade into the scene takes up the first half of the wall's.</summary>
-    private const float WallStay = 1.7f;
+    /// <summary>Seconds, with the blend's time that the cut saves. The fade into the scene takes up the first third.</summary>
+    private const float WallStay = 1.7f + BlendTime;
 
     /// <summary>Seconds for which the counted prize, or the burst, is left in the picture.</summary>
     private const float PrizeStay = 0.4f;
@@ -25,7 +27,8 @@ internal sealed class LobbyTour
     /// <inheritdoc cref="PrizeStay"/>
     private const float BurstStay = 1.3f;
 
-    private const float GateStay = 1;
+    /// <inheritdoc cref="WallStay"/>
+    private const float GateStay = 1 + BlendTime;
 
     public LobbyTour(Scene scene, CameraBrain brain, LobbyHud hud, Piggy piggy)
     {
@@ -40,7 +43,11 @@ internal sealed class LobbyTour
         var prize = new CameraStep
         {
             camera = scene.AddView("Piggy", piggyPlace[0, 4.4f, 13.4f], piggyPlace[0, 2.5f, 0]),
-            onStart = hud.TellOfPrize,
+            onStart = () =>
+            {
+                brain.DefaultBlendTime = 0;
+                hud.TellOfPrize();
+            },
             onSuccess = () =>
             {
                 piggy.RunAnim();
@@ -50,12 +57,21 @@ internal sealed class LobbyTour
         };
         var gate = new CameraStep
         {
-            camera = scene.AddView("Gate", gatePlace[0, 4.8f, 12.5f], gatePlace[0, 3.6f, 0]),
+            // Just far enough to the right that the wall's sign stays out of the widest picture.
+            camera = scene.AddView("Gate", gatePlace[0, 5.2f, 12.5f], gatePlace[-0.5f, 3.6f, 0]),
             stayDuration = GateStay,
-            onStart = hud.TellOfGate,
+            onStart = () =>
+            {
+                brain.DefaultBlendTime = BlendTime;
+                hud.TellOfGate();
+            },
         };
-        var player = Last(scene.Root["FollowCamera"].Require<VirtualCamera>());
-        var winner = Last(scene.AddView("Winner", piggyPlace[0, 2.2f, 11.4f], piggyPlace[0, 2.3f, 0]));
+        var player = Last(scene.Root["FollowCamera"].Require<VirtualCamera>(), brain, blendTime: 0);
+        var winner = Last(
+            scene.AddView("Winner", piggyPlace[0, 2.2f, 11.4f], piggyPlace[0, 2.3f, 0]),
+            brain,
+            blendTime: BlendTime
+        );
 
         var sequence = scene.Add(new CameraMachineManager());
         scene.On(
@@ -73,12 +89,17 @@ internal sealed class LobbyTour
 
     public static Vector3 WinnersSpot => LobbySet.PiggyPlace[2.3f, 0, 4.7f];
 
-    private CameraStep Last(VirtualCamera camera) =>
+    private CameraStep Last(VirtualCamera camera, CameraBrain brain, float blendTime) =>
         new()
         {
             camera = camera,
             isMain = true,
             stayDuration = 0,
-            onSuccess = () => Ended?.Invoke(),
+            onStart = () => brain.DefaultBlendTime = blendTime,
+            onSuccess = () =>
+            {
+                brain.DefaultBlendTime = BlendTime;
+                Ended?.Invoke();
+            },
         };
 }

@@ -6,8 +6,8 @@ using Tolm.Rate;
 namespace Content.Services;
 
 /// <summary>
-/// Five stars on a narrow card to the right of the result, which stays in view. Fewer than five make room for a note,
-/// which goes no further than the journal.
+/// Five stars on a narrow card to the right of the result, which stays in view behind a veil. Fewer than five make
+/// room for a note, which goes no further than the journal.
 /// </summary>
 public static class RatingPopup
 {
@@ -15,11 +15,14 @@ public static class RatingPopup
     private const float StarSize = 48;
     private const float Width = 296;
 
+    /// <summary>Enough to put the result plainly behind the card, not so much that it can no longer be read.</summary>
+    private const float VeilAlpha = 0.65f;
+
     public static RateManager Build(Node root)
     {
         var canvas = root.Add(new Canvas { SortOrder = SortOrders.Rating, Enabled = false });
         var backdrop = root.Add("RateBackdrop")
-            .Add(new Image { Color = Theme.Dim.WithAlpha(0.3f) })
+            .Add(new Image { Color = Theme.Dim.WithAlpha(VeilAlpha) })
             .Node.Add(new Button());
         var window = root.Add("Window", Box.Centered(Width, 340, 476, -35));
         var card = window.AddCard(Box.Fill());

@@ -1,4 +1,5 @@
 using Content.App;
+using Content.Kit.UI;
 using Game.Core.Flow;
 using Game.Core.Panels;
 using Game.Services.Ads;
@@ -110,6 +111,24 @@ public class PlayPanelTests
         Assert.True(ads.IsMrecShow);
         panel.Hide();
         Assert.False(ads.IsMrecShow);
+    }
+
+    [Fact]
+    public void TheLosePanelIsGreyedAndStillBehindTheRatingPopupAndLiveAfterIt()
+    {
+        using var play = new TrialPlay(asksForRating: true);
+        var revive = play.Show<PanelGameLose>().btnRevive;
+        var sizes = new List<float>();
+        for (int frame = 0; frame < 20; frame++)
+        {
+            play.World.Run(0.05f);
+            sizes.Add(revive.Face.LocalScale.X);
+        }
+        Assert.Equal((ControlState.Disabled, 1), (revive.State, sizes.Distinct().Single()));
+
+        AdsManager.Required.IsCanShowInterAds = false;
+        play.Press("RateClose");
+        Assert.Equal((ControlState.Normal, true), (revive.State, TrialPlay.CanPress(revive)));
     }
 
     [Fact]

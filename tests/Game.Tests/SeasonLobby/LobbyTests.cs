@@ -50,6 +50,33 @@ public sealed class LobbyTests
         Assert.DoesNotContain(session.Log.Errors, entry => entry.Exception is not OperationCanceledException);
     }
 
+    /// <summary>The sign may leave the picture at its edge, but no corner button ever stands over it, nor over its box.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    [InlineData(1680, 720)]
+    public void TheHeadcountStaysClearOfTheCornerButtonsThroughTheCameraSequence(int width, int height)
+    {
+        using var session = new Session(files: Seasons.SavedAt(3));
+        session.Resize(width, height);
+        session.OpenLobby();
+        var sign = session.FindAll<Label>().Single(label => label.Text.EndsWith("PLAYERS LEFT")).Node.Parent!;
+        var controls = session.World.UI.ReachableControls();
+        Rect[] corners = [.. new[] { "Home", "Settings" }.Select(name => controls.Single(c => c.Name == name).Rect)];
+        var panel = session.Find<PanelLobby>();
+        var covered = new List<string>();
+        float start = session.Seconds;
+        while (!panel.IsShowing && session.Seconds < start + 9)
+        {
+            session.Step();
+            if (OnScreen(sign) is { } seen && corners.Any(seen.Overlaps))
+                covered.Add($"{session.Seconds - start:0.00}: {seen}");
+        }
+        Assert.True(panel.IsShowing);
+        Assert.Empty(covered);
+        Assert.NotNull(OnScreen(sign));
+    }
+
     [Fact]
     public void TheGateHoldsAnEagerPlayerUntilItsCountdownEnds()
     {
@@ -143,5 +170,24 @@ public sealed class LobbyTests
             (toLobby ? SceneList.Lobby : game, gameIndex, 1),
             (session.SceneName, season.gameIndex, season.level)
         );
+    }
+
+    /// <summary>The box around the part of a sign's canvas that lies within the picture, in screen points, if any does.</summary>
+    private static Rect? OnScreen(Node sign)
+    {
+        var camera = Camera.Main!;
+        var (half, window) = (sign.Require<WorldCanvas>().Size / 200, World.Current.Display.Size);
+        var corners = new[] { -1, 1 }
+            .SelectMany(x => new[] { -1, 1 }.Select(y => new Vector3(half.X * x, half.Y * y, 0)))
+            .Select(corner => camera.WorldToScreen(sign.Position + sign.Rotation * corner))
+            .ToList();
+        if (corners.Any(corner => corner.Z <= 0))
+            return null;
+        var points = corners.Select(corner => new Vector2(corner.X, corner.Y) * window / camera.ViewSize).ToList();
+        var (min, max) = (
+            Vector2.Max(points.Aggregate(Vector2.Min), Vector2.Zero),
+            Vector2.Min(points.Aggregate(Vector2.Max), window)
+        );
+        return min.X < max.X && min.Y < max.Y ? new Rect(min, max) : null;
     }
 }

@@ -46,7 +46,7 @@ public sealed class SeasonLobbyTour : ITour, IBenchmark
         session.OpenLobby();
         ShotAfter(session, 0.5f, $"{name}-wall");
         ShotAfter(session, 3, $"{name}-piggy");
-        ShotAfter(session, 2, $"{name}-welcome");
+        ShotAfter(session, 2.5f, $"{name}-welcome");
         var (panel, gate) = (session.Find<PanelLobby>(), session.Find<GateLobby>());
         session.Until(() => panel.IsShowing, PatienceSeconds, "the countdown");
         ShotAfter(session, 0.6f, $"{name}-countdown");

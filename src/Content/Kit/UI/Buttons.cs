@@ -96,10 +96,10 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>Lets it swell gently, as the thing to press next.</summary>
+        /// <summary>Lets it swell gently, as the thing to press next. A disabled button stands still.</summary>
         public Button Beckoning()
         {
-            button.Face.Pulsing();
+            button.Face.Pulsing(isLive: () => button.IsInteractable);
             return button;
         }
     }

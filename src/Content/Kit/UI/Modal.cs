@@ -68,6 +68,13 @@ public sealed class Modal : Component
     /// <summary>A strip below the card, for a lesser choice that is not always there.</summary>
     public Node Footer { get; }
 
+    /// <summary>False greys out all of its controls, for while another screen stands in front of it.</summary>
+    public bool IsLive
+    {
+        get => group.Interactable;
+        set => group.Interactable = value;
+    }
+
     public static Modal AddTo(
         Node parent,
         string name,

@@ -8,8 +8,14 @@ public static class Motions
         public Node Spinning(float degreesPerSecond = -14) =>
             Moving(node, time => node.LocalRotation = Roll(time * degreesPerSecond % 360));
 
-        public Node Pulsing(float amount = 0.03f, float period = 1.2f, float phase = 0) =>
-            Moving(node, time => node.LocalScale = Vector3.One * (1 + amount * Wave(time, period, phase)));
+        /// <param name="isLive">While this is false, the node keeps its own size.</param>
+        public Node Pulsing(float amount = 0.03f, float period = 1.2f, float phase = 0, Func<bool>? isLive = null) =>
+            Moving(
+                node,
+                time =>
+                    node.LocalScale =
+                        Vector3.One * (isLive?.Invoke() == false ? 1 : 1 + amount * Wave(time, period, phase))
+            );
 
         /// <summary>Rocks about its pivot.</summary>
         public Node Swaying(float degrees = 4, float period = 2.8f, float phase = 0) =>

@@ -1,6 +1,7 @@
 using Content.Kit.Sound;
 using Game.Core.Flow;
 using Game.Core.Panels;
+using Tolm.Rate;
 
 namespace Content.Kit.UI;
 
@@ -83,7 +84,19 @@ internal static class ResultScreens
     {
         var modal = Modal.AddTo(ui, name, title, tone, Height, order: SortOrders.Result);
         PlayScreen.AddHomeButton(modal.Node, $"{trackingName}_{name}");
+        modal.Node.Add(new OutOfReachBehindRating { modal = modal });
         return modal;
+    }
+
+    /// <summary>
+    /// A tap meant for the card would close the rating popup in front of it instead, so while that is up the card's
+    /// buttons are greyed and still.
+    /// </summary>
+    private sealed class OutOfReachBehindRating : Component
+    {
+        public required Modal modal;
+
+        protected override void LateUpdate() => modal.IsLive = RateManager.I is not { IsShow: true };
     }
 
     private static Node[] AddCrownOfStars(Node window)
