@@ -110,7 +110,7 @@ internal sealed class ViewRenderer
         var frustum = new Frustum(view.ToClip);
         Share(view);
         surface.BindAndClear();
-        meshPainter.Draw(queue.Solid, frustum);
+        meshPainter.Draw(queue.Solid, frustum, view.Eye);
 
         gl.DepthMask(false);
         if (showsSky)
