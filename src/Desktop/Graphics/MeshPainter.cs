@@ -19,6 +19,9 @@ internal sealed unsafe class MeshPainter(Device device)
     private readonly List<nint> rangeOffsets = [];
     private readonly List<(float Gap, int Index)> visible = [];
 
+    /// <inheritdoc cref="LampPicker.ManyCount"/>
+    public int ManyLamps { get; set; } = LampPicker.Most;
+
     public void SetBones(ReadOnlySpan<PackedPose> bones)
     {
         if (bones.IsEmpty)
@@ -61,7 +64,7 @@ internal sealed unsafe class MeshPainter(Device device)
 
     private void Bind(in Batch batch, int firstInstance)
     {
-        shaders.Use(batch.Features);
+        shaders.Use(batch.Features, ManyLamps);
         batch.Texture?.Bind();
         gl.FrontFace(batch.IsInsideOut ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if ((batch.Features & ShaderFeatures.TwoSided) != 0)

@@ -101,6 +101,7 @@ internal sealed class ViewRenderer
     {
         gl.Enable(EnableCap.DepthTest);
         meshPainter.SetBones(queue.Bones);
+        meshPainter.ManyLamps = lamps.ManyCount;
 
         Share(view with { ToClip = toSunClip });
         shadows.Begin();
