@@ -51,4 +51,7 @@ internal readonly record struct Volume(Vector3 Centre, Vector3 Extent)
         var extent = Vector4.Abs(pose.X) * half.X + Vector4.Abs(pose.Y) * half.Y + Vector4.Abs(pose.Z) * half.Z;
         return new(Vector3.Transform(bounds.Center, pose), extent.AsVector3() + new Vector3(Margin));
     }
+
+    /// <summary>How far a point lies outside the box: 0 inside it.</summary>
+    public float Gap(Vector3 point) => Vector3.Max(Vector3.Abs(point - Centre) - Extent, Vector3.Zero).Length();
 }

@@ -15,6 +15,12 @@ internal sealed class LampPicker
     private readonly List<(float Distance, Light Light)> seen = [];
     private readonly List<(Vector3 Place, float Range)> chosen = [];
 
+    /// <summary>
+    /// The lamps that a mesh with <see cref="ShaderFeatures.ManyLamps"/> adds up: the chosen ones, and one unlit slot
+    /// if that makes an even number, so that a view whose lamps come and go needs few variants of the shader.
+    /// </summary>
+    public int ManyCount => Math.Max(Few + 1, (chosen.Count + 1) & ~1);
+
     public void Pick(List<Light> lights, Layers layers, ref ViewUniforms view)
     {
         var frustum = new Frustum(view.ToClip);

@@ -17,6 +17,10 @@ internal sealed unsafe class MeshPainter(Device device)
     private readonly uint boneTexture = device.Create(ObjectIdentifier.Texture);
     private readonly List<uint> rangeLengths = [];
     private readonly List<nint> rangeOffsets = [];
+    private readonly List<(float Gap, int Index)> visible = [];
+
+    /// <inheritdoc cref="LampPicker.ManyCount"/>
+    public int ManyLamps { get; set; } = LampPicker.Most;
 
     public void SetBones(ReadOnlySpan<PackedPose> bones)
     {
@@ -29,7 +33,10 @@ internal sealed unsafe class MeshPainter(Device device)
         gl.ActiveTexture(ShaderFamily.PictureUnit);
     }
 
-    public void Draw(DrawList list, in Frustum frustum)
+    /// <param name="eye">
+    /// If given, each mesh is drawn from its nearest parts to its farthest, so that fewer hidden pixels are shaded.
+    /// </param>
+    public void Draw(DrawList list, in Frustum frustum, Vector3? eye = null)
     {
         list.Sort();
         var instances = list.Instances;
@@ -42,7 +49,7 @@ internal sealed unsafe class MeshPainter(Device device)
             var (batch, count) = list.RunAt(first);
             Bind(batch, first);
             if (count == 1 && (batch.Features & ShaderFeatures.Skinned) == 0)
-                DrawVisibleClusters(batch.Mesh, instances[first].Pose.ToMatrix(), frustum);
+                DrawVisibleClusters(batch.Mesh, instances[first].Pose.ToMatrix(), frustum, eye);
             else
                 DrawWhole(batch.Mesh, count);
             first += count;
@@ -57,7 +64,7 @@ internal sealed unsafe class MeshPainter(Device device)
 
     private void Bind(in Batch batch, int firstInstance)
     {
-        shaders.Use(batch.Features);
+        shaders.Use(batch.Features, ManyLamps);
         batch.Texture?.Bind();
         gl.FrontFace(batch.IsInsideOut ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if ((batch.Features & ShaderFeatures.TwoSided) != 0)
@@ -86,16 +93,28 @@ internal sealed unsafe class MeshPainter(Device device)
         device.CountDraw(mesh.IndexCount / 3 * count);
     }
 
-    private void DrawVisibleClusters(GpuMesh mesh, in Matrix4x4 pose, in Frustum frustum)
+    private void DrawVisibleClusters(GpuMesh mesh, in Matrix4x4 pose, in Frustum frustum, Vector3? eye)
     {
+        visible.Clear();
+        var clusters = mesh.Clusters;
+        for (int i = 0; i < clusters.Length; i++)
+        {
+            var box = Volume.Around(clusters[i].Bounds, pose);
+            if (frustum.Touches(box))
+                visible.Add((eye is { } from ? box.Gap(from) : 0, i));
+        }
+        if (visible.Count == 0)
+            return;
+        if (eye is not null)
+            visible.Sort(static (a, b) => a.CompareTo(b));
+
         rangeLengths.Clear();
         rangeOffsets.Clear();
         int indices = 0;
         int rangeEnd = -1;
-        foreach (var cluster in mesh.Clusters)
+        foreach (var (_, index) in visible)
         {
-            if (!frustum.Touches(Volume.Around(cluster.Bounds, pose)))
-                continue;
+            var cluster = clusters[index];
             if (cluster.FirstIndex != rangeEnd)
             {
                 rangeOffsets.Add(cluster.FirstIndex * sizeof(int));
@@ -105,8 +124,6 @@ internal sealed unsafe class MeshPainter(Device device)
             rangeEnd = cluster.FirstIndex + cluster.IndexCount;
             indices += cluster.IndexCount;
         }
-        if (indices == 0)
-            return;
 
         fixed (uint* lengths = CollectionsMarshal.AsSpan(rangeLengths))
         fixed (nint* offsets = CollectionsMarshal.AsSpan(rangeOffsets))

@@ -13,25 +13,39 @@ internal sealed class MeshQueue(
     /// <summary>From this detail on, a far mesh's shadow would show as blotches on the near mesh that it stands for.</summary>
     private const float DetailForTrueShadows = 2;
 
+    /// <summary>
+    /// A merged set this large hides much of itself from any view, and however its parts are ordered, some are shaded
+    /// before those in front of them. Where it is lit by many lamps, each of its pixels is dear enough that drawing its
+    /// depth first, to leave only what shows to be shaded, pays for the extra draw.
+    /// </summary>
+    private const int DepthFirstClusters = 16;
+
     private readonly List<PackedPose> bones = [];
     private Vector3 eye;
     private float detailReach;
+    private bool fillsDepthFirst;
     private Frustum seen;
     private Frustum sunlit;
 
     public DrawList Casters { get; } = new(isBlended: false);
+    public DrawList DepthFirst { get; } = new(isBlended: false);
     public DrawList Solid { get; } = new(isBlended: false);
     public DrawList Blended { get; } = new(isBlended: true);
     public ReadOnlySpan<PackedPose> Bones => CollectionsMarshal.AsSpan(bones);
 
     /// <param name="detail">Multiplies the distances at which far meshes take over.</param>
-    public void Begin(in ViewUniforms view, in Matrix4x4 toSunClip, float detail = 1)
+    /// <param name="fillsDepthFirst">
+    /// Lists the largest solid meshes a second time in <see cref="DepthFirst"/>: worth its draws where shading a pixel
+    /// is dear, as on a software driver, and where a picture has many pixels.
+    /// </param>
+    public void Begin(in ViewUniforms view, in Matrix4x4 toSunClip, float detail = 1, bool fillsDepthFirst = false)
     {
-        (eye, detailReach) = (view.Eye, detail);
+        (eye, detailReach, this.fillsDepthFirst) = (view.Eye, detail, fillsDepthFirst);
         seen = new Frustum(view.ToClip);
         sunlit = new Frustum(toSunClip, isOpenBehind: true);
         bones.Clear();
         Casters.Clear();
+        DepthFirst.Clear();
         Solid.Clear();
         Blended.Clear();
     }
@@ -121,6 +135,13 @@ internal sealed class MeshQueue(
         var instance = new Instance(placed.Pose, material.BaseColor.ToVector4(), emission, material.Rim);
         var list = material.Blend == BlendMode.Opaque ? Solid : Blended;
         list.Add(new Batch(mesh, texture, features, placed.IsMirrored), instance, placed.Distance);
+        bool isMergedSet =
+            (placed.Features & ShaderFeatures.Skinned) == 0 && mesh.Clusters.Length >= DepthFirstClusters;
+        if (fillsDepthFirst && list == Solid && isMergedSet && (features & ShaderFeatures.ManyLamps) != 0)
+        {
+            var batch = new Batch(mesh, null, placed.Features | ShaderFeatures.DepthOnly, placed.IsMirrored);
+            DepthFirst.Add(batch, instance, placed.Distance);
+        }
     }
 
     private void AddShell(GpuMesh mesh, in Placed placed, Material outline)

@@ -49,7 +49,12 @@ internal sealed class ViewRenderer
         var toSunClip = shadows.Aim(viewpoint, air.ShadowDistance, ref view);
         lamps.Pick(world.Stage.Lights, camera.Sees, ref view);
         float zoom = MathF.Max(1, UsualHalfHeight / viewpoint.HalfExtent.Y);
-        queue.Begin(view, toSunClip, zoom * (device.IsSoftware ? 1 : GraphicsCardDetail));
+        queue.Begin(
+            view,
+            toSunClip,
+            zoom * (device.IsSoftware ? 1 : GraphicsCardDetail),
+            fillsDepthFirst: device.IsSoftware && camera.Target is null
+        );
         foreach (var renderer in world.Stage.Meshes)
         {
             if ((renderer.Node.Layer & camera.Sees) != 0)
@@ -101,6 +106,7 @@ internal sealed class ViewRenderer
     {
         gl.Enable(EnableCap.DepthTest);
         meshPainter.SetBones(queue.Bones);
+        meshPainter.ManyLamps = lamps.ManyCount;
 
         Share(view with { ToClip = toSunClip });
         shadows.Begin();
@@ -110,7 +116,10 @@ internal sealed class ViewRenderer
         var frustum = new Frustum(view.ToClip);
         Share(view);
         surface.BindAndClear();
-        meshPainter.Draw(queue.Solid, frustum);
+        gl.ColorMask(false, false, false, false);
+        meshPainter.Draw(queue.DepthFirst, frustum, view.Eye);
+        gl.ColorMask(true, true, true, true);
+        meshPainter.Draw(queue.Solid, frustum, view.Eye);
 
         gl.DepthMask(false);
         if (showsSky)

@@ -34,12 +34,17 @@ internal sealed class ShaderFamily(Device device, string name)
     public const TextureUnit BonesUnit = TextureUnit.Texture2;
 
     private readonly GL gl = device.Gl;
-    private readonly Dictionary<ShaderFeatures, uint> programs = [];
+    private readonly Dictionary<(ShaderFeatures, int), uint> programs = [];
 
-    public void Use(ShaderFeatures features)
+    /// <param name="lamps">With <see cref="ShaderFeatures.ManyLamps"/>, how many lamps each pixel adds up.</param>
+    public void Use(ShaderFeatures features, int lamps = 0)
     {
-        if (!programs.TryGetValue(features, out uint program))
-            programs[features] = program = Link(device.IsSoftware ? features | ShaderFeatures.Software : features);
+        lamps = (features & ShaderFeatures.ManyLamps) == 0 ? 0 : lamps;
+        if (!programs.TryGetValue((features, lamps), out uint program))
+            programs[(features, lamps)] = program = Link(
+                device.IsSoftware ? features | ShaderFeatures.Software : features,
+                lamps
+            );
         gl.UseProgram(program);
     }
 
@@ -49,19 +54,19 @@ internal sealed class ShaderFamily(Device device, string name)
         return reader.ReadToEnd();
     }
 
-    private static string Preamble(ShaderFeatures features)
+    private static string Preamble(ShaderFeatures features, int lamps)
     {
         var defines = Enum.GetValues<ShaderFeatures>()
             .Where(feature => (features & feature) != 0)
             .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n");
-        return $"#version 330 core\n{string.Concat(defines)}{Read("view.glsl")}\n#line 1\n";
+        return $"#version 330 core\n{string.Concat(defines)}#define LAMP_COUNT {lamps}\n{Read("view.glsl")}\n#line 1\n";
     }
 
-    private uint Link(ShaderFeatures features)
+    private uint Link(ShaderFeatures features, int lamps)
     {
         uint program = device.Create(ObjectIdentifier.Program);
-        Compile(program, ShaderType.VertexShader, $"{name}.vert", features);
-        Compile(program, ShaderType.FragmentShader, $"{name}.frag", features);
+        Compile(program, ShaderType.VertexShader, $"{name}.vert", features, lamps);
+        Compile(program, ShaderType.FragmentShader, $"{name}.frag", features, lamps);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{name} ({features}): {gl.GetProgramInfoLog(program)}");
@@ -73,10 +78,10 @@ internal sealed class ShaderFamily(Device device, string name)
         return program;
     }
 
-    private void Compile(uint program, ShaderType type, string file, ShaderFeatures features)
+    private void Compile(uint program, ShaderType type, string file, ShaderFeatures features, int lamps)
     {
         uint shader = gl.CreateShader(type);
-        gl.ShaderSource(shader, Preamble(features) + Read(file));
+        gl.ShaderSource(shader, Preamble(features, lamps) + Read(file));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} ({features}): {gl.GetShaderInfoLog(shader)}");

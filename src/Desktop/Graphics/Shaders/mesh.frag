@@ -18,7 +18,7 @@ out vec4 pixel;
 centroid in vec4 vNormal;
 
 #if defined(MANY_LAMPS)
-const int Lamps = 8;
+const int Lamps = LAMP_COUNT;
 #elif defined(FEW_LAMPS)
 const int Lamps = 3;
 #else
