@@ -15,8 +15,7 @@ internal sealed class MeshQueue(
 
     /// <summary>
     /// A merged set this large hides much of itself from any view, and however its parts are ordered, some are shaded
-    /// before those in front of them. Where it is lit by many lamps, each of its pixels is dear enough that drawing its
-    /// depth first, to leave only what shows to be shaded, pays for the extra draw.
+    /// before those in front of them. Its depth drawn first leaves only what shows to be shaded.
     /// </summary>
     private const int DepthFirstClusters = 16;
 
@@ -137,7 +136,7 @@ internal sealed class MeshQueue(
         list.Add(new Batch(mesh, texture, features, placed.IsMirrored), instance, placed.Distance);
         bool isMergedSet =
             (placed.Features & ShaderFeatures.Skinned) == 0 && mesh.Clusters.Length >= DepthFirstClusters;
-        if (fillsDepthFirst && list == Solid && isMergedSet && (features & ShaderFeatures.ManyLamps) != 0)
+        if (fillsDepthFirst && list == Solid && isMergedSet)
         {
             var batch = new Batch(mesh, null, placed.Features | ShaderFeatures.DepthOnly, placed.IsMirrored);
             DepthFirst.Add(batch, instance, placed.Distance);
