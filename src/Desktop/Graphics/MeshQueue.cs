@@ -4,10 +4,15 @@ using Desktop.Graphics.Gpu;
 namespace Desktop.Graphics;
 
 /// <summary>Culls the meshes of one view and deals them out to its passes.</summary>
+/// <param name="fillsDepthFirst">
+/// Lists the largest solid meshes a second time in <see cref="DepthFirst"/>: worth its draws where shading a pixel is
+/// dear, as on a software driver.
+/// </param>
 internal sealed class MeshQueue(
     GpuCache<Mesh, GpuMesh> meshes,
     GpuCache<Texture, GpuTexture> textures,
-    LampPicker lamps
+    LampPicker lamps,
+    bool fillsDepthFirst
 )
 {
     /// <summary>From this detail on, a far mesh's shadow would show as blotches on the near mesh that it stands for.</summary>
@@ -22,7 +27,6 @@ internal sealed class MeshQueue(
     private readonly List<PackedPose> bones = [];
     private Vector3 eye;
     private float detailReach;
-    private bool fillsDepthFirst;
     private Frustum seen;
     private Frustum sunlit;
 
@@ -33,13 +37,9 @@ internal sealed class MeshQueue(
     public ReadOnlySpan<PackedPose> Bones => CollectionsMarshal.AsSpan(bones);
 
     /// <param name="detail">Multiplies the distances at which far meshes take over.</param>
-    /// <param name="fillsDepthFirst">
-    /// Lists the largest solid meshes a second time in <see cref="DepthFirst"/>: worth its draws where shading a pixel
-    /// is dear, as on a software driver, and where a picture has many pixels.
-    /// </param>
-    public void Begin(in ViewUniforms view, in Matrix4x4 toSunClip, float detail = 1, bool fillsDepthFirst = false)
+    public void Begin(in ViewUniforms view, in Matrix4x4 toSunClip, float detail = 1)
     {
-        (eye, detailReach, this.fillsDepthFirst) = (view.Eye, detail, fillsDepthFirst);
+        (eye, detailReach) = (view.Eye, detail);
         seen = new Frustum(view.ToClip);
         sunlit = new Frustum(toSunClip, isOpenBehind: true);
         bones.Clear();

@@ -30,7 +30,7 @@ internal sealed class ViewRenderer
     {
         (this.device, gl) = (device, device.Gl);
         shadows = new ShadowMap(device, device.IsSoftware ? 1280u : 2048u);
-        queue = new MeshQueue(meshes, textures, lamps);
+        queue = new MeshQueue(meshes, textures, lamps, fillsDepthFirst: device.IsSoftware);
         meshPainter = new MeshPainter(device);
         quadPainter = new QuadPainter(device, textures);
         sky = new ShaderFamily(device, "sky");
@@ -49,12 +49,7 @@ internal sealed class ViewRenderer
         var toSunClip = shadows.Aim(viewpoint, air.ShadowDistance, ref view);
         lamps.Pick(world.Stage.Lights, camera.Sees, ref view);
         float zoom = MathF.Max(1, UsualHalfHeight / viewpoint.HalfExtent.Y);
-        queue.Begin(
-            view,
-            toSunClip,
-            zoom * (device.IsSoftware ? 1 : GraphicsCardDetail),
-            fillsDepthFirst: device.IsSoftware && camera.Target is null
-        );
+        queue.Begin(view, toSunClip, zoom * (device.IsSoftware ? 1 : GraphicsCardDetail));
         foreach (var renderer in world.Stage.Meshes)
         {
             if ((renderer.Node.Layer & camera.Sees) != 0)
