@@ -4,25 +4,14 @@ using Desktop.Graphics.Gpu;
 namespace Desktop.Graphics;
 
 /// <summary>Culls the meshes of one view and deals them out to its passes.</summary>
-/// <param name="fillsDepthFirst">
-/// Lists the largest solid meshes a second time in <see cref="DepthFirst"/>: worth its draws where shading a pixel is
-/// dear, as on a software driver.
-/// </param>
 internal sealed class MeshQueue(
     GpuCache<Mesh, GpuMesh> meshes,
     GpuCache<Texture, GpuTexture> textures,
-    LampPicker lamps,
-    bool fillsDepthFirst
+    LampPicker lamps
 )
 {
     /// <summary>From this detail on, a far mesh's shadow would show as blotches on the near mesh that it stands for.</summary>
     private const float DetailForTrueShadows = 2;
-
-    /// <summary>
-    /// A merged set this large hides much of itself from any view, and however its parts are ordered, some are shaded
-    /// before those in front of them. Its depth drawn first leaves only what shows to be shaded.
-    /// </summary>
-    private const int DepthFirstClusters = 16;
 
     private readonly List<PackedPose> bones = [];
     private Vector3 eye;
@@ -31,7 +20,6 @@ internal sealed class MeshQueue(
     private Frustum sunlit;
 
     public DrawList Casters { get; } = new(isBlended: false);
-    public DrawList DepthFirst { get; } = new(isBlended: false);
     public DrawList Solid { get; } = new(isBlended: false);
     public DrawList Blended { get; } = new(isBlended: true);
     public ReadOnlySpan<PackedPose> Bones => CollectionsMarshal.AsSpan(bones);
@@ -44,7 +32,6 @@ internal sealed class MeshQueue(
         sunlit = new Frustum(toSunClip, isOpenBehind: true);
         bones.Clear();
         Casters.Clear();
-        DepthFirst.Clear();
         Solid.Clear();
         Blended.Clear();
     }
@@ -134,13 +121,6 @@ internal sealed class MeshQueue(
         var instance = new Instance(placed.Pose, material.BaseColor.ToVector4(), emission, material.Rim);
         var list = material.Blend == BlendMode.Opaque ? Solid : Blended;
         list.Add(new Batch(mesh, texture, features, placed.IsMirrored), instance, placed.Distance);
-        bool isMergedSet =
-            (placed.Features & ShaderFeatures.Skinned) == 0 && mesh.Clusters.Length >= DepthFirstClusters;
-        if (fillsDepthFirst && list == Solid && isMergedSet)
-        {
-            var batch = new Batch(mesh, null, placed.Features | ShaderFeatures.DepthOnly, placed.IsMirrored);
-            DepthFirst.Add(batch, instance, placed.Distance);
-        }
     }
 
     private void AddShell(GpuMesh mesh, in Placed placed, Material outline)

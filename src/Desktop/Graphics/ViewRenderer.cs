@@ -30,7 +30,7 @@ internal sealed class ViewRenderer
     {
         (this.device, gl) = (device, device.Gl);
         shadows = new ShadowMap(device, device.IsSoftware ? 1280u : 2048u);
-        queue = new MeshQueue(meshes, textures, lamps, fillsDepthFirst: device.IsSoftware);
+        queue = new MeshQueue(meshes, textures, lamps);
         meshPainter = new MeshPainter(device);
         quadPainter = new QuadPainter(device, textures);
         sky = new ShaderFamily(device, "sky");
@@ -111,9 +111,6 @@ internal sealed class ViewRenderer
         var frustum = new Frustum(view.ToClip);
         Share(view);
         surface.BindAndClear();
-        gl.ColorMask(false, false, false, false);
-        meshPainter.Draw(queue.DepthFirst, frustum, view.Eye);
-        gl.ColorMask(true, true, true, true);
         meshPainter.Draw(queue.Solid, frustum, view.Eye);
 
         gl.DepthMask(false);

@@ -12,9 +12,6 @@ layout(location = 9) in vec4 emission; // w: the rim's strength, or a shell's th
 
 uniform samplerBuffer bones;
 
-// Some meshes have their depth drawn first, by another variant, and the depths must then match exactly.
-invariant gl_Position;
-
 #ifndef DEPTH_ONLY
 out vec4 vPlace; // w: glow
 centroid out vec4 vColor;
