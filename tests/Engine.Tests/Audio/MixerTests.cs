@@ -113,13 +113,19 @@ public sealed class MixerTests : IDisposable
             0.5f,
             samples =>
             {
-                mayFinish.Wait(TimeSpan.FromSeconds(10));
+                mayFinish.Wait();
                 Array.Fill(samples, Level);
             }
         );
-        world.Add(new AudioSource()).PlayOneShot(slow);
-        Assert.Equal(0, SecondsHeard(Render(1)));
-        mayFinish.Set();
+        try
+        {
+            world.Add(new AudioSource()).PlayOneShot(slow);
+            Assert.Equal(0, SecondsHeard(Render(1)));
+        }
+        finally
+        {
+            mayFinish.Set();
+        }
         slow.Prepare();
         Assert.Equal(0.5f, SecondsHeard(Render(1)), 0.001f);
     }

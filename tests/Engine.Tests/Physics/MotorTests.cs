@@ -278,10 +278,10 @@ public sealed class MotorTests : IDisposable
             .Select(i => yard.Walker(new(i % 10 * 1.1f, 0, i / 10 * 1.13f), new(3, 0, 4)))
             .ToArray();
         yard.Run(1);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         yard.Run(5);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, meter.Bytes);
         Assert.All(crowd, walker => Assert.True(walker.Position is { X: < 11.51f, Z: < 11.51f } && walker.Stands));
         AssertApart(crowd);
     }

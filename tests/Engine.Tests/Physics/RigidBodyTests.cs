@@ -179,9 +179,9 @@ public sealed class RigidBodyTests : IDisposable
         var ball = yard.Drop(new(0, 0.5f, 0), new SphereCollider());
         ball.Velocity = Vector3.Right * 5;
         yard.Run(1);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         yard.Run(2);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, meter.Bytes);
         Assert.False(ball.IsSleeping);
     }
 

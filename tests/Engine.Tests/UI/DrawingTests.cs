@@ -161,7 +161,7 @@ public class DrawingTests : UITest
 
         long BytesFor(int frames)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
+            var meter = AllocationMeter.Start();
             for (int i = 0; i < frames; i++)
             {
                 world.Step();
@@ -169,7 +169,7 @@ public class DrawingTests : UITest
                 world.World.Stage.Quads[0].Draw(batch, camera);
                 world.World.UI.Draw(batch);
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return meter.Bytes;
         }
     }
 

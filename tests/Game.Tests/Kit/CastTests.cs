@@ -193,8 +193,8 @@ public sealed class CastTests : IDisposable
         for (int i = 0; i < 25; i++)
             world.Root.AddBot(Start + Vector3.Right * (2 * i)).Movement.MoveTo(new(2 * i, 0, 90));
         world.Run(2);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         world.Run(2);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
+        Assert.InRange(meter.Bytes, 0, 2000);
     }
 }

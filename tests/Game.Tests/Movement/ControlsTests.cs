@@ -116,9 +116,9 @@ public sealed class ControlsTests : IDisposable
         var carousel = deck.Add(new SpinerPhysic { mover = deck.Add(new Mover()), stableSpeed = 45 });
         camera.RotateWithPhysicsMover = true;
         play.Step(50);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         play.Step(50);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, meter.Bytes);
 
         carousel.Stop();
         play.Step(100);

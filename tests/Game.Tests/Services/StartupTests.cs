@@ -109,9 +109,9 @@ public class StartupTests
         Assert.Equal(3, rig.VisibleSlots.DistinctBy(slot => slot.Kind).Count());
         Assert.Empty(rig.Log.Errors);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var meter = AllocationMeter.Start();
         rig.Run(2);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        Assert.InRange(meter.Bytes, 0, 1000);
     }
 
     private sealed class FailsToStartOnce(IBackfillNetwork real) : IBackfillNetwork

@@ -9,6 +9,13 @@ public sealed class RemoteConfigControl : Service<RemoteConfigControl>
 {
     private static readonly WorldStatic<Action?> onFetchDone = new();
 
+    /// <summary>
+    /// Read once, since the game asks in every frame: the runtime's own table of an enum's names lasts only until a
+    /// collection drops it, and the next lookup would then allocate a new one.
+    /// </summary>
+    private static readonly Dictionary<EnumRemoteVariable, string> names = Enum.GetValues<EnumRemoteVariable>()
+        .ToDictionary(variable => variable, variable => variable.ToString());
+
     public required RemoteVariableInfoSO _remoteVariableInfoSO;
 
     private readonly Dictionary<string, RemoteVariableInfo> _remoteVariables = [];
@@ -20,7 +27,7 @@ public sealed class RemoteConfigControl : Service<RemoteConfigControl>
 
     /// <summary>A bool, long, double or string; null when the defaults asset lacks the variable.</summary>
     public object? GetValue(EnumRemoteVariable typeRemoteVariable) =>
-        _remoteVariables.GetValueOrDefault(Enum.GetName(typeRemoteVariable) ?? "")?.GetValue();
+        _remoteVariables.GetValueOrDefault(names.GetValueOrDefault(typeRemoteVariable, ""))?.GetValue();
 
     public bool GetBool(EnumRemoteVariable variable) => GetValue(variable) is true;
 
